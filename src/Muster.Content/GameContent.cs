@@ -1,0 +1,9 @@
+namespace Muster.Content;
+
+/// <summary>The index of all content. Nothing is built until the game asks for it.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+    }
+}

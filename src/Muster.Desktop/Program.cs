@@ -1,0 +1,7 @@
+// PENDING: draw
+namespace Muster.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
