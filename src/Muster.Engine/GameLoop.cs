@@ -1,1 +1,70 @@
 namespace Muster.Engine;
+
+/// <summary>The host's handle on the engine: attach, boot, one call for each frame, pause and quit.</summary>
+public static class GameLoop
+{
+    /// <summary>Raised before the first scene is created.</summary>
+    public static Signal Loading { get; } = new();
+
+    /// <summary>Raised after the first scene is created and before anything in it has started.</summary>
+    public static Signal StartingUp { get; } = new();
+
+    /// <summary>Raised with true on pausing and with false on resuming.</summary>
+    public static Signal<bool> PauseChanged { get; } = new();
+
+    public static Signal Quitting { get; } = new();
+
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Comes before any other use of the engine.</summary>
+    public static void Attach(IPlatform platform, Random random)
+    {
+        Platform.Host = platform;
+        Rng.Source = random;
+        Time.Begin();
+    }
+
+    public static void Boot(string firstScene)
+    {
+        Loading.Raise();
+        Scenes.LoadNow(firstScene);
+        StartingUp.Raise();
+        World.DestroyDoomed();
+    }
+
+    public static void Frame()
+    {
+        Time.BeginFrame();
+        Input.BeginFrame();
+        Schedule.RunStarted();
+        while (Time.NextFixedStep())
+        {
+            Schedule.RunFixedStep();
+            Tweens.AdvanceFixedStep();
+        }
+
+        Schedule.RunFrame();
+        Routines.Advance();
+        Tweens.AdvanceFrame();
+        Routines.EndFrame();
+        Log.Guard(Scenes.Advance);
+        World.DestroyDoomed();
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused != paused)
+        {
+            IsPaused = paused;
+            PauseChanged.Raise(paused);
+        }
+    }
+
+    /// <summary>Announces a pause first, even in the middle of one, because that is when the game saves.</summary>
+    public static void Quit()
+    {
+        IsPaused = true;
+        PauseChanged.Raise(true);
+        Quitting.Raise();
+    }
+}

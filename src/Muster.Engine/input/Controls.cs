@@ -1,0 +1,32 @@
+namespace Muster.Engine;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}
+
+/// <summary>The keys that something in the game listens to. Letters meant as text arrive as typed text.</summary>
+public enum Key
+{
+    Backspace,
+    Enter,
+    Escape,
+    Space,
+    Left,
+    Right,
+    Up,
+    Down,
+}
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Still,
+    Ended,
+}
+
+/// <summary>One finger on a touch screen.</summary>
+public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position);

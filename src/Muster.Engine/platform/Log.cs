@@ -1,0 +1,47 @@
+namespace Muster.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+/// <summary>The log. Any thread may write to it.</summary>
+public static class Log
+{
+    private static readonly Lock gate = new();
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
+
+    /// <summary>Runs somebody else's callback: what it throws is logged and goes no further.</summary>
+    public static void Guard(Action? callback) => Guard(static action => action?.Invoke(), callback);
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static void Guard<T>(Action<T>? callback, T argument)
+    {
+        try
+        {
+            callback?.Invoke(argument);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    private static void Write(LogLevel level, string message)
+    {
+        lock (gate)
+        {
+            Platform.Host.Log.Write(level, message);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Muster.Engine;
+
+/// <summary>The machine, as the game sees it.</summary>
+public static class Platform
+{
+    private static IPlatform? host;
+
+    public static string DataFolder => Host.DataFolder;
+
+    public static string DeviceId => Host.DeviceId;
+
+    public static bool IsNetworkReachable => Host.IsNetworkReachable;
+
+    /// <inheritdoc cref="IPlatform.RefreshRate"/>
+    public static int RefreshRate => Host.RefreshRate;
+
+    /// <summary>The frames a second that the host aims at.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
+    internal static IPlatform Host
+    {
+        get => host ?? throw new InvalidOperationException("No platform is attached to the game loop.");
+        set => host = value;
+    }
+
+    public static void OpenUrl(string url) => Host.OpenUrl(url);
+}
