@@ -1,0 +1,8 @@
+namespace Muster.Tests;
+
+/// <summary>Assertions that forgive rounding.</summary>
+public static class Near
+{
+    public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, found {actual}.");
+}
