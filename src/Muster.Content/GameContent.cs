@@ -1,3 +1,5 @@
+using Zirudi.RxSystem;
+
 namespace Muster.Content;
 
 /// <summary>The index of all content. Nothing is built until the game asks for it.</summary>
@@ -5,5 +7,6 @@ public static class GameContent
 {
     public static void Register()
     {
+        ZodaruDo.CreateAtStartUp();
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Zirudi.RxSystem;
 
 namespace Muster.Playtest;
 
@@ -53,6 +54,7 @@ public sealed class Rig : IPlatform
     {
         var rig = new Rig(dataFolder, seed);
         Scenes.Register(EmptyScene, () => []);
+        ZodaruDo.CreateAtStartUp();
         GameLoop.Boot(EmptyScene);
         rig.Log.Clear();
         return rig;
