@@ -14,6 +14,9 @@ public static class Resources
     public static void Register<T>(string path, Func<T> build) where T : class =>
         entries[path] = new Entry(path, typeof(T), build);
 
+    /// <summary>Whether the path is known. Nothing is built.</summary>
+    public static bool Exists(string path) => entries.ContainsKey(path);
+
     /// <summary>
     /// Nothing when the path is unknown or holds something else. A template can be asked for as its root object or
     /// as any component of its root.
