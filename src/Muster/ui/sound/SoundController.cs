@@ -1,0 +1,9 @@
+// PENDING: sound
+namespace Zirudi.SoundSystem;
+
+public sealed class SoundController
+{
+    public void Stop()
+    {
+    }
+}

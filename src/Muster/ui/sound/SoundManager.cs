@@ -1,0 +1,7 @@
+// PENDING: sound
+namespace Zirudi.SoundSystem;
+
+public sealed class SoundManager : Component
+{
+    public static SoundController? FadePlayBackgroundMusic(SoundData soundData) => soundData.Play();
+}
