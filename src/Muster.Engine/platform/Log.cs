@@ -37,6 +37,14 @@ public static class Log
         }
     }
 
+    /// <summary>Like <see cref="Guard(Action)"/> for a callback with an answer; a failure answers the default.</summary>
+    public static T? GuardValue<T>(Func<T> callback)
+    {
+        T? answer = default;
+        Guard(() => answer = callback());
+        return answer;
+    }
+
     private static void Write(LogLevel level, string message)
     {
         lock (gate)
