@@ -41,6 +41,7 @@ public static class GameLoop
         {
             Schedule.RunFixedStep();
             Tweens.AdvanceFixedStep();
+            Physics.Step();
         }
 
         Schedule.RunFrame();

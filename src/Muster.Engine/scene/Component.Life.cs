@@ -57,6 +57,8 @@ public abstract partial class Component
 
     internal void RunFixedStep() => FixedStep();
 
+    internal void RunContact(Volume other) => Contact(other);
+
     internal void RunFrame() => Frame();
 
     internal void Die()

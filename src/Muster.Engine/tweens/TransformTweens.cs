@@ -33,11 +33,12 @@ public static class TransformTweens
             transform.Slide(axis, () => transform.LocalScale, to, seconds, value => transform.LocalScale = value);
 
         /// <summary>One arc that peaks <paramref name="height"/> above the straight way.</summary>
-        public Tween TweenLocalJump(Vector3 to, float height, float seconds) => new(transform, seconds, () =>
-        {
-            var from = transform.LocalPosition;
-            return t => transform.LocalPosition = Vector3.Lerp(from, to, t) + Vector3.Up * (4 * height * t * (1 - t));
-        });
+        public Tween TweenJump(Vector3 to, float height, float seconds) =>
+            transform.Leap(() => transform.Position, to, height, seconds, value => transform.Position = value);
+
+        /// <summary>One arc that peaks <paramref name="height"/> above the straight way.</summary>
+        public Tween TweenLocalJump(Vector3 to, float height, float seconds) => transform.Leap(
+            () => transform.LocalPosition, to, height, seconds, value => transform.LocalPosition = value);
 
         /// <summary>By the shortest way.</summary>
         public Tween TweenRotation(Vector3 eulerAngles, float seconds) =>
@@ -96,6 +97,13 @@ public static class TransformTweens
 
         private Tween Slide(Axis axis, Func<Vector3> get, float to, float seconds, Action<Vector3> set) => Tween.Value(
             transform, () => get()[(int)axis], to, seconds, value => set(get().WithElement((int)axis, value)));
+
+        private Tween Leap(Func<Vector3> get, Vector3 to, float height, float seconds, Action<Vector3> set) =>
+            new(transform, seconds, () =>
+            {
+                var from = get();
+                return t => set(Vector3.Lerp(from, to, t) + Vector3.Up * (4 * height * t * (1 - t)));
+            });
 
         private Tween Turn(Func<Quaternion> get, Vector3 eulerAngles, float seconds, Action<Quaternion> set) =>
             new(transform, seconds, () =>
