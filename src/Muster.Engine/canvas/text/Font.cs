@@ -1,0 +1,17 @@
+namespace Muster.Engine;
+
+/// <summary>One weight of the game's typeface.</summary>
+public sealed class Font : Asset
+{
+    private Font(string weight) => Weight = weight;
+
+    public static Font Regular { get; } = new("Regular");
+
+    public static Font Medium { get; } = new("Medium");
+
+    public static Font SemiBold { get; } = new("SemiBold");
+
+    public static Font Bold { get; } = new("Bold");
+
+    public string Weight { get; }
+}

@@ -1,0 +1,35 @@
+namespace Muster.Engine;
+
+/// <summary>A bar that moves, in real time, to the progress it was last given.</summary>
+public sealed class ProgressBar : CanvasElement
+{
+    private float target;
+
+    public Image? Fill { get; set; }
+
+    /// <summary>Whole bars a second; at 0 the bar jumps.</summary>
+    public float Speed { get; set; }
+
+    /// <summary>The progress that the bar shows now. It arrives exactly.</summary>
+    public float Shown { get; private set; }
+
+    /// <summary>Only a rise is animated, so a bar that starts again is empty at once.</summary>
+    public void SetProgress(float progress)
+    {
+        target = progress > 0 ? MathF.Min(progress, 1) : 0;
+        if (Speed <= 0 || target < Shown || !IsRunning)
+        {
+            Show(target);
+        }
+    }
+
+    protected override void Enabled() => Show(target);
+
+    protected override void Frame() => Show(Maths.MoveTowards(Shown, target, Speed * Time.RealDelta));
+
+    private void Show(float progress)
+    {
+        Shown = progress;
+        Fill?.Fill = progress;
+    }
+}
