@@ -37,6 +37,7 @@ public static class GameLoop
         Time.BeginFrame();
         Input.BeginFrame();
         Schedule.RunStarted();
+        Log.Guard(Pointer.Dispatch);
         while (Time.NextFixedStep())
         {
             Schedule.RunFixedStep();
@@ -50,6 +51,7 @@ public static class GameLoop
         Routines.EndFrame();
         Log.Guard(Scenes.Advance);
         World.DestroyDoomed();
+        Grid.ArrangeAll();
     }
 
     public static void SetPaused(bool paused)

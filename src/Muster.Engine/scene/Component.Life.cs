@@ -55,6 +55,10 @@ public abstract partial class Component
         }
     }
 
+    internal virtual void Reparented(bool keptWorldPlacement)
+    {
+    }
+
     internal void RunFixedStep() => FixedStep();
 
     internal void RunContact(Volume other) => Contact(other);

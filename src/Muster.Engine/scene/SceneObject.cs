@@ -86,6 +86,11 @@ public sealed partial class SceneObject : IDestroyable
         Parent = parent;
         parent?.children.Add(this);
         Transform.ParentChanged(placement);
+        foreach (var component in components)
+        {
+            component.Reparented(keepWorldPlacement);
+        }
+
         if (staysLive)
         {
             World.Add(this);

@@ -125,6 +125,9 @@ public sealed class Rig : IPlatform
         Release();
     }
 
+    /// <summary>Taps the middle of a control, and so whatever covers it there.</summary>
+    public void Tap(Control control) => Tap(control.ScreenPoint);
+
     public void Drag(Vector2 from, Vector2 to, int frames = 12)
     {
         Press(from);

@@ -1,0 +1,4 @@
+// PENDING: draw
+namespace Muster.Engine;
+
+public sealed class Camera : Component;
