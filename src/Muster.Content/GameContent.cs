@@ -9,5 +9,7 @@ public static class GameContent
     {
         ZodaruDo.CreateAtStartUp();
         Icons.Register();
+        UnitArt.Register();
+        Skies.Register();
     }
 }

@@ -1,7 +1,39 @@
-// PENDING: draw
+using Muster.Content;
+
 namespace Muster.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main()
+    {
+        if (Display.Problem() is { } noDisplay)
+        {
+            return Refuse(noDisplay);
+        }
+
+        using var folder = DataFolder.Claim(out var noFolder);
+        if (folder is null)
+        {
+            return Refuse(noFolder);
+        }
+
+        using var stop = new StopSignals();
+        using var window = GameWindow.Open();
+        GameLoop.Attach(new DesktopPlatform(folder, window), new Random());
+        GameLoop.PauseChanged.Add(paused => Log.Info(paused ? "Paused." : "Resumed."));
+        GameLoop.Quitting.Add(() => Log.Info("Quitting."));
+        GameContent.Register();
+
+        // PENDING: data (hand in the outside services and boot the first scene)
+        Scenes.Register("Empty", () => []);
+        GameLoop.Boot("Empty");
+        new Host(window).Run(stop);
+        return 0;
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"Muster cannot start: {reason}");
+        return 1;
+    }
 }

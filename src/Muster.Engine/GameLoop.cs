@@ -48,6 +48,7 @@ public static class GameLoop
         Schedule.RunFrame();
         Routines.Advance();
         Tweens.AdvanceFrame();
+        Animator.AdvanceAll();
         Routines.EndFrame();
         Log.Guard(Scenes.Advance);
         World.DestroyDoomed();

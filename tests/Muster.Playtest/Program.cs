@@ -1,7 +1,19 @@
-// PENDING: draw
 namespace Muster.Playtest;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private const string Usage = "usage: playtest shots DIR [name filter]";
+
+    private static int Main(string[] arguments) => arguments switch
+    {
+        ["shots", var folder] => ShotsCommand.Run(folder, ""),
+        ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
+        _ => Refuse(),
+    };
+
+    private static int Refuse()
+    {
+        Console.Error.WriteLine(Usage);
+        return 2;
+    }
 }

@@ -1,0 +1,73 @@
+namespace Muster.Content;
+
+/// <summary>
+/// The towers that rise out of the mist beside the road. The fog's colour tints them, so their own colours are
+/// factors: above 1 for what must stay bright under a dark sky.
+/// </summary>
+public static class Towers
+{
+    /// <summary>The length of road that one block takes.</summary>
+    public const float Spacing = 9;
+
+    private const float Foot = Atmosphere.MistBottom;
+
+    private static readonly Color[] walls =
+        [new(1.14f, 1.1f, 1.04f), new(0.92f, 0.97f, 1.04f), new(1.3f, 1.08f, 0.98f), new(1, 1.1f, 1)];
+
+    private static readonly Color roof = new(0.8f, 0.8f, 0.98f);
+    private static readonly Color trim = new(1.5f, 1.4f, 1.3f);
+    private static readonly Color window = new(4, 3.1f, 1.15f);
+
+    public static Material Material { get; } = new() { glow = 0.2f };
+
+    /// <summary>Blocks for one side, to be laid in turn with their origin on the middle of the road.</summary>
+    public static Mesh[] Blocks(bool left)
+    {
+        var side = left ? -1 : 1;
+        Mesh[] blocks =
+        [
+            Block(Turret(1.9f, walls[0]).At(9.4f, -1.5f, 0), Keep(4.6f, walls[1]).At(15.5f, 5, 2)),
+            Block(Keep(3.8f, walls[2]).At(9.2f, -3.5f, 0), Cloud().At(13.5f, -1.5f, 3)),
+            Block(Domed(1.9f, walls[1]).At(9.8f, 1, 0), Turret(2.3f, walls[3]).At(15.5f, 4, -2)),
+            Block(Keep(4, walls[0]).At(9.6f, 0.5f, 0), Cloud().At(6.5f, -8, 4.5f)),
+            Block(Turret(1.6f, walls[2]).At(8.8f, -5, 0), Domed(2.4f, walls[0]).At(14.5f, 3, 1)),
+        ];
+        return [.. blocks.Skip(left ? 2 : 0).Concat(blocks.Take(left ? 2 : 0))];
+
+        Mesh Block(params Mesh[] pieces) => Mesh.Join(pieces).Scaled(side, 1, 1);
+    }
+
+    // Each tower has the top of its wall at its origin.
+    private static Mesh Turret(float radius, Color wall) => Mesh.Join(
+        Round(radius, wall),
+        Shapes.Lathe(12, new(radius * 1.25f, 0), new(radius * 0.5f, radius * 0.95f), new(0, radius * 2.2f)).Painted(roof));
+
+    private static Mesh Domed(float radius, Color wall) => Mesh.Join(
+        Round(radius, wall),
+        Shapes.Lathe(12, new(radius * 1.25f, 0), new(radius * 0.9f, 0.1f)).Painted(trim),
+        Shapes.Dome(radius * 0.95f, 12).Painted(roof),
+        Shapes.Lathe(5, new(0.25f, radius * 0.9f), new(0, radius * 1.6f)).Painted(trim));
+
+    private static Mesh Keep(float width, Color wall) => Mesh.Join(
+        Shapes.RoundedBox(width, -Foot, width, 0.45f, 1).At(0, Foot / 2, 0).Painted(wall),
+        Shapes.RoundedBox(width + 0.6f, 0.9f, width + 0.6f, 0.25f, 1).Painted(wall * new Color(1.08f, 1.08f, 1.08f)),
+        Shapes.Lathe(4, new(width * 0.62f, 0.4f), new(0, width * 0.62f)).Painted(roof),
+        Windows(width / 2).At(width / 5, 0, 0).Paired().Around(4));
+
+    private static Mesh Round(float radius, Color wall) => Mesh.Join(
+        Shapes.Lathe(12, new(radius, Foot), new(radius, -0.7f)).Painted(wall),
+        Shapes.Lathe(12, new(radius, -0.7f), new(radius * 1.25f, 0)).Painted(trim),
+        Windows(radius * 0.97f).Around(6));
+
+    private static Mesh Windows(float outwards)
+    {
+        var pane = new MeshBuilder();
+        pane.AddQuad(new(0.3f, -0.55f, 0), new(0.3f, 0.55f, 0), new(-0.3f, 0.55f, 0), new(-0.3f, -0.55f, 0), window);
+        return Mesh.Join(Enumerable.Range(0, 3).Select(floor => pane.Build().At(0, -2 - floor * 2.6f, outwards + 0.03f)));
+    }
+
+    private static Mesh Cloud() => Mesh.Join(
+        Shapes.Sphere(1.7f, 10),
+        Shapes.Sphere(1.2f, 10).At(1.7f, -0.3f, 0.2f),
+        Shapes.Sphere(1.1f, 10).At(-1.6f, -0.4f, -0.3f)).Scaled(1, 0.75f, 1).Painted(new Color(1.75f, 1.6f, 1.4f));
+}

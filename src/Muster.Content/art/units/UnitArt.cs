@@ -1,0 +1,63 @@
+namespace Muster.Content;
+
+/// <summary>The models of the twenty units, and their icons.</summary>
+public static class UnitArt
+{
+    public const int Levels = 10;
+
+    /// <summary>The time from one blow or shot to the next.</summary>
+    public const float MeleeAttackSeconds = 0.8f, RangedAttackSeconds = 1;
+
+    private const int IconSize = 256;
+
+    private static readonly Dictionary<(bool Ranged, int Level, bool Enemy), Model> models = [];
+
+    /// <summary>Registers the icons, "melee_0" to "range_9".</summary>
+    public static void Register()
+    {
+        foreach (var level in Enumerable.Range(0, Levels))
+        {
+            Resources.Register<Sprite>($"Character/Icon/melee_{level}", () => Icon(ranged: false, level));
+            Resources.Register<Sprite>($"Character/Icon/range_{level}", () => Icon(ranged: true, level));
+        }
+    }
+
+    /// <summary>Adds a child with an animator and a renderer. Its own children are "Head" and "Muzzle".</summary>
+    public static SceneObject AddModel(SceneObject parent, bool ranged, int level, bool enemy)
+    {
+        var figure = new SceneObject($"Level {level}");
+        figure.Transform.LocalScale = new(ScaleAt(level));
+        var animator = figure.Add(new Animator { clips = Ranks.Animations(ranged, level) });
+        figure.Add(new ModelRenderer { model = ModelOf(ranged, level, enemy), animator = animator });
+        figure.AddChild("Head").Transform.LocalPosition = Soldier.HeadCentre;
+        figure.AddChild("Muzzle").Transform.LocalPosition = new(0.08f, 0.6f, 0.55f);
+        return parent.AddChild(figure);
+    }
+
+    /// <summary>A unit without its hat is this tall.</summary>
+    public static float ScaleAt(int level) => 1 + level * 0.045f;
+
+    public static Model ModelOf(bool ranged, int level, bool enemy)
+    {
+        if (!models.TryGetValue((ranged, level, enemy), out var model))
+        {
+            models[(ranged, level, enemy)] = model = new(() => Build(fine: true), () => Build(fine: false));
+        }
+
+        return model;
+
+        Mesh Build(bool fine)
+        {
+            var kit = new Toolbox(enemy, fine);
+            return (ranged ? Ranks.Ranged(kit, level) : Ranks.Melee(kit, level)).Assemble(kit);
+        }
+    }
+
+    private static Bitmap Icon(bool ranged, int level) => new(IconSize, IconSize, (width, height) =>
+    {
+        var pose = new Matrix4x4[AnimationClip.MaxLimbs];
+        new Stance { LeftArm = 28, RightArm = 32, Spread = 20, RightHeld = 8, LeftLeg = 10, RightLeg = -10, Nod = -6 }.Pose(pose);
+        var figure = ModelOf(ranged, level, enemy: false).Fine.Posed(pose).Turned(0, 168, 0).Turned(-8, 0, 0);
+        return Portrait.Paint(figure, width, height, Paints.Ink);
+    });
+}

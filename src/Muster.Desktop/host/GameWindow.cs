@@ -1,0 +1,71 @@
+using Raylib_cs;
+
+namespace Muster.Desktop;
+
+/// <summary>The one native window of the process.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int FullHeight = 960;
+    private const int LeastHeight = 320;
+
+    // Leaves room for a title bar and a task bar.
+    private const float ShareOfDisplay = 0.9f;
+
+    private int frameRate;
+
+    private GameWindow(int width, int height, ConfigFlags flags)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(width, height, "Muster");
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool WasClosed => Raylib.WindowShouldClose();
+
+    public int RefreshRate => Math.Max(0, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
+
+    public Viewport Viewport => Viewport.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>The player's window: 540 by 960, or as much of that as fits the display.</summary>
+    public static GameWindow Open()
+    {
+        var window = new GameWindow(
+            WidthFor(FullHeight), FullHeight, ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        var monitor = Raylib.GetCurrentMonitor();
+        var display = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (display.Y > 0 && display.Y * ShareOfDisplay < FullHeight)
+        {
+            var height = (int)(display.Y * ShareOfDisplay) / 16 * 16;
+            var corner = Raylib.GetMonitorPosition(monitor) + (display - new Vector2(WidthFor(height), height)) / 2;
+            Raylib.SetWindowSize(WidthFor(height), height);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+
+        Raylib.SetWindowMinSize(WidthFor(LeastHeight), LeastHeight);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return window;
+    }
+
+    /// <summary>A window that is never shown, to draw screenshots and benchmarks in.</summary>
+    public static GameWindow OpenHidden(int width, int height, bool multisampled = true) =>
+        new(width, height, multisampled ? ConfigFlags.Msaa4xHint : 0);
+
+    /// <summary>Shows what was drawn, waits until the next frame is due and takes in the window's events.</summary>
+    public void Present(int framesPerSecond)
+    {
+        if (frameRate != framesPerSecond)
+        {
+            Raylib.SetTargetFPS(frameRate = framesPerSecond);
+        }
+
+        Raylib.EndDrawing();
+        Raylib.BeginDrawing();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
+}

@@ -1,0 +1,39 @@
+namespace Muster.Desktop;
+
+/// <summary>Runs the booted game in the window until the player or the system ends it.</summary>
+internal sealed class Host(GameWindow window)
+{
+    private const int PausedFrameRate = 10;
+
+    private readonly WindowInput input = new();
+
+    public void Run(StopSignals stop)
+    {
+        using var renderer = new Renderer();
+        try
+        {
+            while (!stop.Received && !window.WasClosed)
+            {
+                Frame(renderer);
+            }
+        }
+        finally
+        {
+            GameLoop.Quit();
+        }
+    }
+
+    private void Frame(Renderer renderer)
+    {
+        GameLoop.SetPaused(window.IsMinimised);
+        if (!GameLoop.IsPaused)
+        {
+            GameLoop.Frame();
+            renderer.Draw(window.Viewport);
+        }
+
+        input.Listen();
+        window.Present(GameLoop.IsPaused ? PausedFrameRate : Platform.TargetFrameRate);
+        input.Report();
+    }
+}

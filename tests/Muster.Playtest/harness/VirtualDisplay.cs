@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Muster.Desktop;
+
+namespace Muster.Playtest;
+
+/// <summary>An Xvfb server of its own, on the first free display number.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private const int Terminate = 15;
+
+    private readonly Process server;
+
+    public VirtualDisplay(int width = 1280, int height = 2048)
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset"];
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    /// <summary>Gives this process a display if it has none.</summary>
+    public static VirtualDisplay? StartIfNeeded()
+    {
+        if (Display.Problem() is null)
+        {
+            return null;
+        }
+
+        // Native libraries do not see what .NET's own SetEnvironmentVariable sets.
+        var display = new VirtualDisplay();
+        _ = setenv("DISPLAY", display.Name, 1);
+        return display;
+    }
+
+    /// <summary>Sends SIGTERM, where <see cref="Process.Kill()"/> would leave no time to tidy up.</summary>
+    public static void AskToEnd(Process process) => _ = kill(process.Id, Terminate);
+
+    public void Dispose()
+    {
+        AskToEnd(server);
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc")]
+    private static extern int kill(int process, int signal);
+}

@@ -1,0 +1,132 @@
+using Muster.Content;
+
+namespace Muster.Playtest;
+
+/// <summary>The models, animations and effects, each on a plain floor.</summary>
+public static class ArtShots
+{
+    private static readonly string[] states = ["idle", "run", "walk", "jump", "pick up", "land", "attack", "die", "celebrate"];
+
+    [Shot]
+    public static void Units(Studio studio)
+    {
+        var rig = Stage();
+        Studio.Look(new(0, 34, -36), new(0, 0.7f, 0), 19.5f);
+        foreach (var (name, enemy, turn) in new[] { ("ours", false, 165), ("theirs", true, 200), ("from-behind", false, 0) })
+        {
+            var sheet = SceneObject.Create("Sheet");
+            for (var i = 0; i < 2 * UnitArt.Levels; i++)
+            {
+                var place = new Vector3((i % 4 - 1.5f) * 2.15f, 0, (2 - i / 4) * 4.4f);
+                Unit(sheet, ranged: i >= UnitArt.Levels, i % UnitArt.Levels, enemy, place, turn);
+            }
+
+            rig.Frames();
+            studio.Save($"units-{name}", Screen.Width, Screen.Height);
+            sheet.SetActive(false);
+        }
+    }
+
+    /// <summary>One row for each state and one for each further attack, with time running to the right.</summary>
+    [Shot]
+    public static void Animations(Studio studio)
+    {
+        Stage();
+        Studio.Look(new(0, 50, -80), new(0, 0.7f, 0), 13.5f);
+        (string State, bool Ranged, int Level)[] rows =
+        [
+            .. states.Select(state => (state, false, 4)),
+            ("attack", false, 1), ("attack", true, 0), ("attack", true, 2), ("attack", true, 4), ("attack", true, 7),
+        ];
+        float[] times = [0.02f, 0.18f, 0.36f, 0.5f, 0.62f, 0.85f];
+        var sheet = SceneObject.Create("Sheet");
+        foreach (var (row, (state, ranged, level)) in rows.Index())
+        {
+            foreach (var (column, time) in times.Index())
+            {
+                var place = new Vector3((column - 2.5f) * 1.85f, 0, (6.7f - row) * 2.85f);
+                Unit(sheet, ranged, level, enemy: false, place, 115).Play(state, time);
+            }
+        }
+
+        studio.Save("animations", Screen.Width, Screen.Height);
+    }
+
+    [Shot]
+    public static void ParticleEffects(Studio studio)
+    {
+        var rig = Stage();
+        Studio.Look(new(0, 15, -15), new(0, 0, 1), 50);
+        var sheet = SceneObject.Create("Sheet");
+        (ParticleStyle Style, Vector3 Place)[] effects =
+        [
+            (Effects.SpawnPop, new(-3, 0, -5)), (Effects.DeathSplash(), new(0, 0, -5)), (Effects.Hit, new(3, 1, -5)),
+            (Effects.MergeBurst, new(-3, 0, -1)), (Effects.Mergeable, new(0, 0, -1)), (Effects.KeyCollected, new(3, 1, -1)),
+            (Effects.Explosion, new(-2.5f, 0, 6)), (Effects.DoorSparkle, new(3.5f, 0, 6)),
+        ];
+        foreach (var (style, place) in effects)
+        {
+            var effect = sheet.AddEffect("Effect", style);
+            effect.Transform.Position = place;
+            effect.Play();
+        }
+
+        var prize = sheet.AddEffect("Prize", Effects.PrizeBurst, overCanvas: true);
+        prize.Transform.Position = new(780, 1700, 0);
+        prize.Play();
+        rig.Seconds(0.12);
+        studio.Save("effects-early");
+        rig.Seconds(0.25);
+        studio.Save("effects-late");
+        sheet.AddEffect("Confetti", Effects.Confetti).Play();
+        rig.Seconds(1.5);
+        studio.Save("effects-confetti");
+    }
+
+    /// <summary>A running crowd between the towers, under each sky.</summary>
+    [Shot]
+    public static void Environments(Studio studio)
+    {
+        var rig = Stage(floorWidth: 8);
+        Studio.Look(new(0, 10, -12), new(0, 0, 7));
+        var scene = SceneObject.Create("Scene");
+        var tint = Towers.Material.Copy();
+        foreach (var blocks in new[] { Towers.Blocks(left: true), Towers.Blocks(left: false) })
+        {
+            var row = Enumerable.Range(0, 16).Select(i => blocks[i % blocks.Length].At(0, 0, i * Towers.Spacing));
+            scene.Add(new MeshRenderer { mesh = Mesh.Join(row), material = tint });
+        }
+
+        for (var i = 0; i < 80; i++)
+        {
+            var place = Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * MathF.Sqrt(i) * 0.33f;
+            Unit(scene, ranged: i % 3 == 0, i % 13 == 12 ? i / 13 : 0, enemy: false, place, 0).Play("run");
+        }
+
+        rig.Frames();
+        foreach (var (sky, fog) in new[] { ("morning", 0xA9D8FFu), ("mint", 0xA5EBD2u), ("sunset", 0xFFBFA3u), ("lavender", 0xD2BDFFu), ("night", 0x434C9Eu) })
+        {
+            Atmosphere.Sky = Resources.Load<Material>("EnvironmentRender/SkyBox/" + sky);
+            Atmosphere.FogColor = tint.color = Color.Hex(fog);
+            studio.Save($"environment-{sky}");
+        }
+    }
+
+    private static Rig Stage(float floorWidth = 200)
+    {
+        var rig = Rig.Start();
+        GameContent.Register();
+        var floor = Shapes.Box(floorWidth, 1, 10).Painted(Color.Hex(0xEFE9DD));
+        var tiles = Enumerable.Range(-3, 18).Select(i => floor.At(0, -0.5f, i * 10));
+        SceneObject.Create("Floor").Add(new MeshRenderer { mesh = Mesh.Join(tiles) });
+        return rig;
+    }
+
+    private static Animator Unit(SceneObject parent, bool ranged, int level, bool enemy, Vector3 place, float turn)
+    {
+        var model = UnitArt.AddModel(parent, ranged, level, enemy);
+        model.Transform.Position = place;
+        model.Transform.EulerAngles = new(0, turn, 0);
+        return model.Get<Animator>()!;
+    }
+}
