@@ -1,4 +1,5 @@
 using Zirudi.RxSystem;
+using Zirudi.SaveGameSystem;
 
 namespace Muster.Content;
 
@@ -8,6 +9,7 @@ public static class GameContent
     public static void Register()
     {
         ZodaruDo.CreateAtStartUp();
+        SaveGame.PrepareAtLoad();
         Icons.Register();
         UnitArt.Register();
         Skies.Register();

@@ -9,12 +9,29 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         var unfinished = path + UnfinishedSuffix;
-        using (var file = File.Create(unfinished))
+        try
         {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = File.Create(unfinished))
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(unfinished, path, overwrite: true);
+            File.Move(unfinished, path, overwrite: true);
+        }
+        catch when (File.Exists(unfinished))
+        {
+            File.Delete(unfinished);
+            throw;
+        }
+    }
+
+    /// <summary>Removes what interrupted writes left in a folder. One that will not go does no harm.</summary>
+    public static void RemoveLeftovers(string folder)
+    {
+        foreach (var leftover in Directory.GetFiles(folder, "*" + UnfinishedSuffix))
+        {
+            Log.Guard(File.Delete, leftover);
+        }
     }
 }

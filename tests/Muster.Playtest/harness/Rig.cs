@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Zirudi.RxSystem;
+using Zirudi.SaveGameSystem;
 
 namespace Muster.Playtest;
 
@@ -55,6 +56,7 @@ public sealed class Rig : IPlatform
         var rig = new Rig(dataFolder, seed);
         Scenes.Register(EmptyScene, () => []);
         ZodaruDo.CreateAtStartUp();
+        SaveGame.PrepareAtLoad();
         GameLoop.Boot(EmptyScene);
         rig.Log.Clear();
         return rig;
@@ -67,6 +69,9 @@ public sealed class Rig : IPlatform
         {
             current = null;
             GameLoop.Quit();
+
+            // The process lives on, so the save's writer thread has to be told to end.
+            SaveGame.GetDatabaseLoggedIn(SaveGame.DefaultDatabaseId)?.CloseDatabase();
             rig.ownFolder?.Dispose();
         }
     }

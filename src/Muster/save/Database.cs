@@ -1,0 +1,120 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Nodes;
+using Zirudi.SaveGameSystem.Core;
+
+namespace Zirudi.SaveGameSystem;
+
+/// <summary>One save database: the top level of a node tree, bound to its storage. Also the lock of that tree.</summary>
+public sealed class Database(string databaseId, StorageService storageService) : SGContainer
+{
+    private long nodeIdSeq;
+
+    public string DatabaseId { get; } = databaseId;
+
+    /// <summary>A closed database can still be read and changed, but nothing more reaches storage.</summary>
+    public bool IsDatabaseClosed { get; private set; }
+
+    /// <summary>The last node id handed out. Writing it marks nothing.</summary>
+    public long NodeIdSeq
+    {
+        get
+        {
+            InitializeIfNot();
+            return nodeIdSeq;
+        }
+        set => nodeIdSeq = value;
+    }
+
+    internal StorageService StorageService { get; } = storageService;
+
+    private protected override Database TreeLock => this;
+
+    public void OpenDatabase()
+    {
+        lock (this)
+        {
+            StorageService.OpenService(this);
+            InitializeIfNot();
+        }
+    }
+
+    /// <summary>Writes what is pending and stops the background writer.</summary>
+    public void CloseDatabase()
+    {
+        if (IsDatabaseClosed)
+        {
+            return;
+        }
+
+        IsDatabaseClosed = true;
+        StorageService.CloseService();
+    }
+
+    public void SaveAllChangesImmediately()
+    {
+        if (IsDatabaseClosed)
+        {
+            Log.Error("Cannot save because database closed");
+            return;
+        }
+
+        StorageService.SaveAllChangesImmediately();
+    }
+
+    public bool IsStorageServiceHasRunningProcess() => StorageService.HasRunningProcess();
+
+    public bool HasChangesNeedWriteToStorage() => StorageService.HasChangesNeedWriteToStorage();
+
+    /// <summary>As on a node, except that an empty path is not logged.</summary>
+    public override bool TryGetChild([NotNullWhen(true)] out SGNode? childNode, params string?[]? childKeys)
+    {
+        childNode = null;
+        return childKeys is { Length: > 0 } && base.TryGetChild(out childNode, childKeys);
+    }
+
+    /// <summary>Deletes the times of day that match.</summary>
+    public int DeleteAllChildValue(Predicate<DateTime> match) => DeleteValues(ValueFamily.Times, match);
+
+    internal void IncreaseNodeIdSeq()
+    {
+        lock (this)
+        {
+            NodeIdSeq++;
+            MarkOwnRecord();
+        }
+    }
+
+    private protected override SGNode CreateChild(string key, NodeType nodeType, long nodeId) =>
+        new(key, this, parent: null, nodeType, nodeId);
+
+    private protected override void MarkOwnRecord() => StorageService.SetDatabaseChanged(this);
+
+    private protected override void MarkImported() => MarkOwnRecord();
+
+    private protected override JsonNode? LoadRecord() => StorageService.LoadDatabaseDataJson(this);
+
+    private protected override JsonNode? ExportUnloaded()
+    {
+        Log.Error("Chưa initialized, to json sẽ lấy từ disk");
+        return LoadRecord();
+    }
+
+    private protected override void SetupDefault()
+    {
+        nodeIdSeq = SGConstant.defaultNodeIdSeq;
+        base.SetupDefault();
+    }
+
+    private protected override void Import(JsonObject record)
+    {
+        nodeIdSeq = RecordValue.ToLong(record[KeyDefine.nodeIdSequence], SGConstant.defaultNodeIdSeq);
+        base.Import(record);
+    }
+
+    private protected override JsonObject Export()
+    {
+        var record = base.Export();
+        record.Insert(0, KeyDefine.nodeIdSequence, nodeIdSeq);
+        return record;
+    }
+}

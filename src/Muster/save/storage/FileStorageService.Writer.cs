@@ -1,0 +1,94 @@
+using Zirudi.RxSystem;
+
+namespace Zirudi.SaveGameSystem.StorageServices;
+
+// The background writer: a pass whenever the clock calls for one, and a restart after a fault.
+public abstract partial class FileStorageService
+{
+    private volatile bool m_continueThreadUpdateToDisk = true;
+    private volatile Task? m_taskUpdateToDisk;
+    private volatile bool isUpdatingAllChangesToDisk;
+
+    /// <summary>The fault that ended the last writer, until a pass gets through.</summary>
+    private string? lastFault;
+
+    public bool IsTaskUpdateToDiskFinished => m_taskUpdateToDisk is { IsCompleted: true };
+
+    public bool IsTaskUpdateToDiskFaulted => m_taskUpdateToDisk is { IsFaulted: true };
+
+    private protected bool IsWriterBusy => isUpdatingAllChangesToDisk;
+
+    public void StartThreadUpdateToDisk()
+    {
+        m_continueThreadUpdateToDisk = true;
+        var writer = new Task(RunWriter, TaskCreationOptions.LongRunning);
+        m_taskUpdateToDisk = writer;
+        writer.ContinueWith(OnWriterEnded, TaskScheduler.Default);
+        writer.Start(TaskScheduler.Default);
+    }
+
+    /// <summary>Lets the writer end with its current cycle. Marks then wait for a flush.</summary>
+    public void StopThreadUpdateToDisk() => m_continueThreadUpdateToDisk = false;
+
+    private static void LogOnMainThread(Exception exception) => ZodaruDo.RunAction(() => Log.Exception(exception));
+
+    private void RunWriter()
+    {
+        // A writer that was stopped and replaced within one cycle must not carry on beside its successor.
+        while (m_continueThreadUpdateToDisk && m_taskUpdateToDisk?.Id == Task.CurrentId)
+        {
+            if (clock.IsPassDue)
+            {
+                RunWriterPass();
+                clock.NotePass();
+            }
+
+            Thread.Sleep(clock.Cycle);
+            clock.Advance();
+        }
+    }
+
+    private void RunWriterPass()
+    {
+        isUpdatingAllChangesToDisk = true;
+        try
+        {
+            SaveAllChangesImmediately();
+            lastFault = null;
+        }
+        catch (Exception exception)
+        {
+            // The same fault again has been reported already, and its records are still marked.
+            if (exception.Message != lastFault)
+            {
+                lastFault = exception.Message;
+                throw;
+            }
+        }
+        finally
+        {
+            isUpdatingAllChangesToDisk = false;
+        }
+    }
+
+    private void OnWriterEnded(Task writer)
+    {
+        if (writer.Exception is { } fault && !isServiceClosed)
+        {
+            LogOnMainThread(fault.GetBaseException());
+            ZodaruDo.RunAction(RestartWriter);
+        }
+    }
+
+    private void RestartWriter()
+    {
+        if (isServiceClosed)
+        {
+            return;
+        }
+
+        Log.Info("Thread Update To Disk error -> restart...");
+        StartThreadUpdateToDisk();
+        Log.Info("Thread Update To Disk restart success");
+    }
+}

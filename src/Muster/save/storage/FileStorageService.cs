@@ -1,0 +1,243 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using Zirudi.RxSystem;
+
+namespace Zirudi.SaveGameSystem.StorageServices;
+
+/// <summary>What all file backends share: a folder, a key, change marks and the passes that store them.</summary>
+/// <remarks>
+/// Locks are taken in one order: the database, then the pass, then a backend's own. A pass lets go of the database
+/// once it has its snapshot and never asks for it again, so flushing is safe even from inside a walk of the tree.
+/// The main-thread runner is called with none of them held, because its callbacks take the database lock.
+/// </remarks>
+public abstract partial class FileStorageService : StorageService
+{
+    private const string dbFileName = "db.dat";
+    private const string dbPassFileName = "dbp.dat";
+
+    private protected byte[] dbPassBytes = [];
+    private protected string rootFolderPath = "";
+    private protected string filePath_Database = "";
+    private protected Database database = null!;
+
+    private readonly string rootFolderPathFormat;
+    private readonly WriterClock clock;
+    private readonly HashSet<SGNode> hashSetNodeChanged = [];
+    private readonly Disposables disposables = new();
+    private readonly Lock passLock = new();
+    private readonly ConcurrentQueue<Exception> exportFailures = [];
+    private string filePath_DatabasePass = "";
+    private bool databaseChanged;
+    private volatile bool isServiceClosed;
+
+    /// <summary>What the last pass could not store. The next one marks it again.</summary>
+    private volatile Snapshot? unstored;
+
+    private protected FileStorageService(string rootFolderPathFormat, WriterClock clock)
+    {
+        this.rootFolderPathFormat = rootFolderPathFormat;
+        this.clock = clock;
+    }
+
+    private protected abstract string DataFolder { get; }
+
+    private protected bool HasMarks => databaseChanged || hashSetNodeChanged.Count > 0 || unstored != null;
+
+    public sealed override void OpenService(Database database)
+    {
+        this.database = database;
+        rootFolderPath = Path.Combine(DataFolder, FolderOf(database.DatabaseId));
+        filePath_Database = Path.Combine(rootFolderPath, dbFileName);
+        filePath_DatabasePass = Path.Combine(rootFolderPath, dbPassFileName);
+        Directory.CreateDirectory(rootFolderPath);
+        OpenFiles();
+        AtomicFile.RemoveLeftovers(rootFolderPath);
+        StartThreadUpdateToDisk();
+        ZodaruDo.onApplicationPause.Subscribe(OnApplicationPause).AddTo(disposables);
+        ZodaruDo.onApplicationQuit.Subscribe(OnApplicationQuit).AddTo(disposables);
+    }
+
+    public sealed override void CloseService()
+    {
+        // Outside the database lock: a stream holds its own lock while it calls the handlers, which take that one.
+        disposables.Dispose();
+        try
+        {
+            lock (database)
+            {
+                if (isServiceClosed)
+                {
+                    return;
+                }
+
+                StopThreadUpdateToDisk();
+                try
+                {
+                    RunPass();
+                }
+                finally
+                {
+                    isServiceClosed = true;
+                }
+
+                if (m_taskUpdateToDisk?.Exception is { } fault)
+                {
+                    Log.Exception(fault.GetBaseException());
+                }
+            }
+        }
+        finally
+        {
+            ReportExportFailures();
+        }
+    }
+
+    public sealed override void SaveAllChangesImmediately()
+    {
+        try
+        {
+            RunPass();
+        }
+        finally
+        {
+            ReportExportFailures();
+        }
+    }
+
+    public sealed override void SetDatabaseChanged(Database database)
+    {
+        lock (database)
+        {
+            databaseChanged = true;
+            clock.NoteChange();
+        }
+    }
+
+    public sealed override void SetNodeChanged(SGNode node)
+    {
+        lock (database)
+        {
+            if (!node.HasNodeId)
+            {
+                throw new InvalidOperationException("Không thể set changed cho node không có nodeId");
+            }
+
+            hashSetNodeChanged.Add(node);
+            clock.NoteChange();
+        }
+    }
+
+    /// <summary>Reads the key, and whatever else the backend needs before its first load.</summary>
+    private protected abstract void OpenFiles();
+
+    /// <summary>Stores a snapshot and strikes off what is done. Runs in one pass at a time.</summary>
+    private protected abstract void Store(Snapshot snapshot);
+
+    private protected abstract void OnApplicationQuit();
+
+    private protected void LoadKey() => dbPassBytes =
+        SGAesEncrypt.GetKeyBytes(SgPassManager.GetOrCreateDbPassInFile(filePath_DatabasePass, database.DatabaseId));
+
+    // The folder may be deleted with all it holds, so an id must not be able to point it anywhere else.
+    private string FolderOf(string databaseId) => databaseId.AsSpan().ContainsAny('/', '\\', '\0')
+        ? throw new ArgumentException("A database id cannot contain a path separator or a NUL character.")
+        : string.Format(CultureInfo.InvariantCulture, rootFolderPathFormat, databaseId);
+
+    private void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused)
+        {
+            SaveAllChangesImmediately();
+        }
+    }
+
+    private void RunPass()
+    {
+        Snapshot? snapshot = null;
+        try
+        {
+            lock (database)
+            {
+                passLock.Enter();
+                snapshot = HasMarks && !isServiceClosed ? TakeSnapshot() : null;
+            }
+
+            if (snapshot is { IsEmpty: false })
+            {
+                Store(snapshot);
+            }
+        }
+        finally
+        {
+            if (snapshot is { IsEmpty: false })
+            {
+                unstored = snapshot;
+            }
+
+            if (passLock.IsHeldByCurrentThread)
+            {
+                passLock.Exit();
+            }
+        }
+    }
+
+    /// <summary>Takes all marks in one hold of the lock, so that the id sequence covers every id in the records.</summary>
+    private Snapshot? TakeSnapshot()
+    {
+        MarkUnstoredAgain();
+        var snapshot = new Snapshot { HasDatabaseRecord = databaseChanged };
+        if (databaseChanged && !TryExport(() => snapshot.DatabaseRecord = database.ToJsonNode()))
+        {
+            return null;
+        }
+
+        foreach (var node in hashSetNodeChanged)
+        {
+            if (node.IsDeleted)
+            {
+                snapshot.DeletedNodes.Add(node);
+            }
+            else
+            {
+                TryExport(() => snapshot.NodeRecords[node] = node.ToJsonNode());
+            }
+        }
+
+        databaseChanged = false;
+        hashSetNodeChanged.Clear();
+        return snapshot;
+    }
+
+    private void MarkUnstoredAgain()
+    {
+        if (unstored is { } left)
+        {
+            databaseChanged |= left.HasDatabaseRecord;
+            hashSetNodeChanged.UnionWith(left.NodeRecords.Keys);
+            hashSetNodeChanged.UnionWith(left.DeletedNodes);
+            unstored = null;
+        }
+    }
+
+    private bool TryExport(Action export)
+    {
+        try
+        {
+            export();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            exportFailures.Enqueue(exception);
+            return false;
+        }
+    }
+
+    private void ReportExportFailures()
+    {
+        while (exportFailures.TryDequeue(out var failure))
+        {
+            LogOnMainThread(failure);
+        }
+    }
+}
