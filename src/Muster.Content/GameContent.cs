@@ -10,6 +10,9 @@ public static class GameContent
     {
         ZodaruDo.CreateAtStartUp();
         SaveGame.PrepareAtLoad();
+        GameLoop.Loading.Add(GameConfigLibrary.AutoInitGameConfigManager);
+        Tables.Register();
+        ServiceSettings.Register();
         Icons.Register();
         UnitArt.Register();
         Skies.Register();

@@ -3,6 +3,9 @@ namespace Muster.Engine;
 /// <summary>The machine, as the game sees it.</summary>
 public static class Platform
 {
+    /// <summary>The name by which a store knows the application.</summary>
+    public const string AppId = "games.zirudi.muster";
+
     private static IPlatform? host;
 
     public static string DataFolder => Host.DataFolder;

@@ -16,6 +16,8 @@ public sealed partial class SceneObject
 
     internal bool IsWorldRoot { get; set; }
 
+    public bool IsKeptAcrossScenes => Root.IsKept;
+
     internal bool IsKept { get; private set; }
 
     public void SetActive(bool active)
@@ -29,6 +31,9 @@ public sealed partial class SceneObject
 
     /// <summary>Lets this object's whole tree outlive scene loads.</summary>
     public void KeepAcrossScenes() => Root.IsKept = true;
+
+    /// <summary>Undoes <see cref="KeepAcrossScenes"/>: the tree ends with the current scene.</summary>
+    public void ReturnToScene() => Root.IsKept = false;
 
     /// <summary>Destroys this object and its children at the end of the frame.</summary>
     public void Destroy() => World.Doom(this);

@@ -1,0 +1,25 @@
+using System.Text.Json;
+using Muster.Offline;
+
+namespace Muster.Content;
+
+/// <summary>How the first scene sets the outside services up.</summary>
+public sealed record ServiceSettings(string ProfilePictureAddress, string AttributionHost, int ConfigCacheMinutes)
+{
+    public static ServiceSettings Read() => ContentFile.Read<ServiceSettings>("settings/services.json");
+
+    public static void Register() => Resources.Register(OfflineConfigValues.Path, ReadServedValues);
+
+    private static OfflineConfigValues ReadServedValues()
+    {
+        var entries = ContentFile.Open("settings/remote-config.json").Members();
+        return new OfflineConfigValues(entries.ToDictionary(entry => entry.Key, entry => Text(entry.Value)));
+    }
+
+    private static string Text(ContentEntry value) => value.Kind switch
+    {
+        JsonValueKind.String => value.As<string>(),
+        JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => value.Json.GetRawText(),
+        _ => throw value.Mistake("a text, a number, true or false"),
+    };
+}

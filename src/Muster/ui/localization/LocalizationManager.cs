@@ -1,0 +1,7 @@
+// PENDING: lead
+namespace Zirudi.LocalizationSystem;
+
+public static partial class LocalizationManager
+{
+    public static string? GetText(string key) => null;
+}
