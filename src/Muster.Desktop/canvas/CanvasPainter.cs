@@ -1,11 +1,109 @@
-// PENDING: canvas
+using Raylib_cs;
+using Color = Muster.Engine.Color;
+using Image = Muster.Engine.Image;
+
 namespace Muster.Desktop;
 
-internal sealed class CanvasPainter : IDisposable
+/// <summary>Draws the canvases as textured quads. Skia runs only when a sprite or text is new at its size.</summary>
+public sealed class CanvasPainter : IDisposable
 {
-    public void PaintWorld(Camera camera) { }
+    /// <summary>Pixels painted for one unit of a canvas in the world.</summary>
+    private const float WorldDensity = 1.5f;
 
-    public void PaintOverlay(int width, int height) { }
+    private readonly StampCache stamps = new();
+    private readonly List<Canvas> canvases = [];
+    private readonly List<CanvasItem> items = [];
 
-    public void Dispose() { }
+    /// <summary>Draws the canvases that stand in the world. Raylib must be set to take world coordinates.</summary>
+    public void PaintWorld(Camera camera)
+    {
+        Canvases.ListInWorld(canvases, camera.Transform.Position);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (var canvas in canvases)
+        {
+            Paint(canvas, Matrix4x4.Identity, WorldDensity, 1);
+        }
+
+        End();
+    }
+
+    /// <summary>Draws the canvases on the screen. Raylib must be set to take pixels from the top left.</summary>
+    public void PaintOverlay(int width, int height)
+    {
+        var stretch = new Vector2(width, height) / Screen.Size;
+        var toPixels = Matrix4x4.CreateScale(stretch.X, -stretch.Y, 0) * Matrix4x4.CreateTranslation(0, height, 0);
+        Canvases.ListOnScreen(canvases);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (var canvas in canvases)
+        {
+            Paint(canvas, toPixels, stretch.X, 1);
+        }
+
+        End();
+        stamps.EndFrame();
+    }
+
+    public void Dispose() => stamps.Dispose();
+
+    private static void End()
+    {
+        Rlgl.SetTexture(0);
+        Raylib.EndBlendMode();
+    }
+
+    private void Paint(Canvas canvas, in Matrix4x4 toTarget, float density, float opacity)
+    {
+        var inWorld = canvas.IsInWorld;
+        items.Clear();
+        canvas.Collect(items);
+        foreach (var (graphic, groupAlpha, window, greyed) in items)
+        {
+            var alpha = Maths.Clamp01(graphic.Alpha * groupAlpha * opacity);
+            var placement = graphic.Transform.DrawnMatrix * toTarget;
+            var scale = placement.X.Length();
+            var visible = window is { } clip ? graphic.Rect.FromScreen(clip) : Area.Everything;
+            if (alpha < 1 / 255f || !(scale > 0) || graphic.Rect.Area.Overlap(visible).IsEmpty)
+            {
+                continue;
+            }
+
+            // What pops or pulses keeps its pixels; only what is shown much larger is painted again.
+            var zoom = inWorld ? 0 : scale / density;
+            var finish = new Finish(zoom > 1.3f ? density * 2 : density, inWorld, greyed);
+            var snaps = MathF.Abs(zoom - 1) < 0.001f && MathF.Abs(placement.M12) < 0.0001f;
+            if (graphic is Image image)
+            {
+                var tint = (greyed ? StampCache.Grey(image.Color) : image.Color) with { A = alpha };
+                Paint(image, new QuadPen(placement, visible.Overlap(image.FilledArea), tint, snaps), finish);
+            }
+            else if (graphic is Label { Text.Length: > 0 } label)
+            {
+                Paint(label, new QuadPen(placement, visible, Color.White with { A = alpha }, snaps), finish);
+            }
+        }
+    }
+
+    private void Paint(Image image, in QuadPen pen, Finish finish)
+    {
+        var area = image.SpriteArea;
+        if (image.Sprite is not { } sprite)
+        {
+            pen.Draw(Rlgl.GetTextureIdDefault(), area);
+        }
+        else if (sprite.IsSliced)
+        {
+            pen.DrawSliced(stamps.Of(sprite, sprite.Size, finish).Texture.Id, area, sprite);
+        }
+        else
+        {
+            pen.Draw(stamps.Of(sprite, area.Size, finish).Texture.Id, area);
+        }
+    }
+
+    private void Paint(Label label, in QuadPen pen, Finish finish)
+    {
+        var stamp = stamps.Of(TextLook.Of(label, finish.Density), finish);
+        var corner = label.Rect.Area.Min + stamp.Offset / finish.Density;
+        pen.Draw(stamp.Texture.Id, new Area(corner, corner + stamp.Size / finish.Density));
+    }
 }
