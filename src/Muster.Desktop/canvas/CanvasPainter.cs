@@ -17,11 +17,17 @@ public sealed class CanvasPainter : IDisposable
     /// <summary>Draws the canvases that stand in the world. Raylib must be set to take world coordinates.</summary>
     public void PaintWorld(Camera camera)
     {
-        Canvases.ListInWorld(canvases, camera.Transform.Position);
+        var eye = camera.Transform.Position;
+        Canvases.ListInWorld(canvases, eye);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         foreach (var canvas in canvases)
         {
-            Paint(canvas, Matrix4x4.Identity, WorldDensity, 1);
+            var distance = Vector3.Distance(canvas.Transform.Position, eye);
+            if (distance < Atmosphere.FogEnd)
+            {
+                var clarity = Maths.InverseLerp(Atmosphere.FogEnd, Atmosphere.FogStart, distance);
+                Paint(canvas, Matrix4x4.Identity, WorldDensity, clarity * clarity);
+            }
         }
 
         End();

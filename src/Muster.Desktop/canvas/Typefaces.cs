@@ -22,7 +22,7 @@ internal static class Typefaces
     // The archive: index length, version, count, (path, offset, size) for each file, and then the files.
     private static byte[] ReadFile(string path)
     {
-        var assembly = Assembly.Load("Avalonia.Fonts.Inter");
+        var assembly = Assembly.LoadFrom(Path.Combine(AppContext.BaseDirectory, "Avalonia.Fonts.Inter.dll"));
         using var reader = new BinaryReader(assembly.GetManifestResourceStream("!AvaloniaResources")!);
         var (indexLength, _, count) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
         for (var i = 0; i < count; i++)

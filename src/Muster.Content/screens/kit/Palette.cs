@@ -22,6 +22,11 @@ public static class Palette
     /// <summary>White that lets what is behind it show through.</summary>
     public static Color Veil(float alpha) => Color.White with { A = alpha };
 
-    /// <summary>Towards a deep violet rather than black, which keeps shadows warm on gold and rich on blue.</summary>
-    public static Color Shaded(this Color color, float amount) => Color.Lerp(color, Color.Hex(0x2A0E3F), amount);
+    /// <summary>Darker and fuller at once, so that gold deepens to brown rather than to mud.</summary>
+    public static Color Shaded(this Color color, float amount)
+    {
+        return new Color(Deepen(color.R), Deepen(color.G), Deepen(color.B), color.A);
+
+        float Deepen(float channel) => MathF.Pow(channel, 1 + 1.6f * amount) * (1 - 0.7f * amount);
+    }
 }

@@ -1,4 +1,3 @@
-// PENDING: canvas
 namespace Muster.Engine;
 
 /// <summary>A picture that an <see cref="Image"/> shows. It never changes, so its pixels can be cached.</summary>
