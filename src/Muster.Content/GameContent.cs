@@ -12,6 +12,7 @@ public static class GameContent
         SaveGame.PrepareAtLoad();
         GameLoop.Loading.Add(GameConfigLibrary.AutoInitGameConfigManager);
         Tables.Register();
+        Translations.Register();
         ServiceSettings.Register();
         Icons.Register();
         UnitArt.Register();
