@@ -17,11 +17,15 @@ public static class Translations
 
     private static LocalizationTextProviderSO Texts()
     {
-        var groups = ContentFile.Read<Dictionary<TextGroup, Dictionary<string, Dictionary<string, string>>>>(
+        var groups = ContentFile.Read<Dictionary<string, Dictionary<string, Dictionary<string, string>>>>(
             "tables/texts.json");
         return new LocalizationTextProviderSO
         {
-            listGroup = [.. groups.Select(group => new LocalizationTextGroup((int)group.Key, [.. group.Value.Select(Row)]))],
+            listGroup =
+            [
+                .. Enum.GetValues<TextGroup>().Select(group => new LocalizationTextGroup(
+                    (int)group, [.. groups.GetValueOrDefault($"{group}", []).Select(Row)])),
+            ],
         };
     }
 
