@@ -1,0 +1,94 @@
+using CharacterSystem;
+using GameDataSystem;
+using GameDataSystem.KeyCollectedData;
+using GameDataSystem.LuckSpin;
+using GameDataSystem.MergeBoardData;
+using GameDataSystem.OpenGame;
+using Zirudi.SaveGameSystem;
+
+namespace Muster.Tests.Data;
+
+public class SavedDataTests
+{
+    [Fact]
+    public void A_new_player_starts_at_level_one_with_nothing() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+
+        Assert.Equal((1, 0), (LevelDI.GetCurrentLevel(), LevelDI.GetAttemptNumber()));
+        Assert.Equal(100, LevelDI.GetAccumulatePrice(CharacterType.Melee));
+        Assert.Equal(0, KeyCollectedDI.GetKeyNumber());
+        Assert.Equal(new CellInfo(CharacterType.Null, 0), MergeBoardDI.GetCellInfo(3));
+        Assert.Equal(DateTime.MinValue, LuckySpinDI.LastTimeFreeSpin);
+        Assert.Equal([300, 500, 2100], new[] { 1, 2, 10 }.Select(LevelDI.GetReward));
+        Assert.Empty(rig.Log.Problems);
+    });
+
+    [Fact]
+    public void Progress_comes_back_after_a_restart_from_the_keys_that_old_saves_have()
+    {
+        using var temp = new TempFolder();
+        var folder = temp.Path;
+        Fresh.Run(() =>
+        {
+            Rig.Start(folder);
+            LevelDI.SetCurrentLevel(7);
+            LevelDI.IncreaseAttemptNumber();
+            LevelDI.SetAccumulateCharacter(CharacterType.Range, 4);
+            LevelDI.IncreasePrice(CharacterType.Melee);
+            LevelDI.IncreasePrice(CharacterType.Melee);
+            LevelDI.SetMaxLevelUnlocked(CharacterType.Range, 5);
+            KeyCollectedDI.PlusKey(2);
+            LuckySpinDI.LastTimeFreeSpin = new DateTime(2030, 1, 2, 3, 4, 5);
+            MergeBoardDI.SaveCellInfo(4, new CellInfo(CharacterType.Range, 2));
+            MergeBoardDI.SaveCellInfo(5, new CellInfo(CharacterType.Null, 0));
+        });
+
+        Fresh.Run(() =>
+        {
+            Rig.Start(folder);
+            var save = SaveGame.Default;
+            var campaign = save["campaignMode"];
+            Assert.Equal((7, 1), (campaign["currentLevel"].IntValue, campaign["attemptNumber"].IntValue));
+            Assert.Equal(4, campaign["accumulateMergeCharacter"]["range"].IntValue);
+            Assert.Equal(710, campaign["accumulateCharacterPrice"]["melee"].FloatValue);
+            Assert.Equal(5, campaign["maxCharacterLevelUnlocked"]["range"].IntValue);
+            Assert.Equal(2, save["keyCollected"].IntValue);
+            Assert.Equal("02-01-2030 03:04:05", save["luckySpin"]["lastTimeFreeSpin"].StringValue);
+            Assert.Equal("range", save["mergeBoard"]["cell4"]["characterType"].StringValue);
+            Assert.Equal(new CellInfo(CharacterType.Range, 2), MergeBoardDI.GetCellInfo(4));
+            Assert.Equal(CharacterType.Null, MergeBoardDI.GetCellInfo(5).characterType);
+            Assert.Equal(100, LevelDI.GetAccumulatePrice(CharacterType.Range));
+        });
+    }
+
+    [Fact]
+    public void A_day_of_play_is_counted_only_when_the_date_moves_forward() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var days = new List<int>();
+
+        foreach (var hours in new[] { 0, 11, 2, -48, 24 })
+        {
+            rig.Clock.Now = rig.Clock.Now.AddHours(hours);
+            OpenGameDI.IncreaseNumberOfTimeOpenGame();
+            days.Add(OpenGameDI.NumberOfDayOpenGame);
+        }
+
+        Assert.Equal([1, 1, 2, 2, 3], days);
+        Assert.Equal(5, OpenGameDI.NumberOfTimeOpenGame);
+    });
+
+    [Fact]
+    public void Stored_keys_stay_between_none_and_three() => Fresh.Run(() =>
+    {
+        Rig.Start();
+
+        Assert.True(KeyCollectedDI.PlusKey(2));
+        Assert.True(KeyCollectedDI.PlusKey(2));
+        Assert.False(KeyCollectedDI.PlusKey(1));
+        Assert.Equal(3, KeyCollectedDI.GetKeyNumber());
+        KeyCollectedDI.MinusKey(5);
+        Assert.Equal(0, KeyCollectedDI.GetKeyNumber());
+    });
+}

@@ -1,0 +1,45 @@
+using Zirudi.SaveGameSystem;
+using Zirudi.UserEventHistorySystem;
+
+namespace Muster.Tests.Services;
+
+public class HistoryTests
+{
+    [Fact]
+    public void Amounts_are_summed_by_day_range_and_all_time_under_normalised_names() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var today = rig.Clock.Now;
+        var changes = new List<OnUEHChangedData>();
+        GlobalStream.UserEventHistory.onChanged.Subscribe(changes.Add);
+
+        UEHistory.PlusAmountToday(" Jump ", 5);
+        UEHistory.PlusAmountToday("jump", " High", 100);
+        UEHistory.PlusAmountOfDate(today.AddDays(-20), "jump", " ", 3);
+        UEHistory.PlusAmountOfDate(today.AddDays(-20), "fall", 20);
+        UEHistory.SetAmountOfDate(today.AddDays(-20), "jump", 1);
+
+        Assert.Equal(5, SaveGame.Default["userEventHistory"]["date"]["14-03-2030"]["jump"]["_empty"].FloatValue);
+        Assert.Equal((6, 100), (UEHistory.GetTotalAmount("JUMP"), UEHistory.GetTotalAmount("jump", "high")));
+        Assert.Equal(105, UEHistory.GetAmountOfDate(today, [new UEHSearchData("jump"), new("jump", "HIGH")]));
+        Assert.Equal(26, UEHistory.GetAmountInDateRange(today.AddDays(-20), today.Date, ["jump", "fall"]));
+        Assert.Equal(5, UEHistory.GetAmountInDateRange(today.AddDays(-19), today, "jump"));
+        Assert.Equal(0, UEHistory.GetAmountInDateRange(today, today.AddDays(-20), "jump"));
+        Assert.Equal([new("jump", "_empty"), new("jump", "high")], changes[..2]);
+        Assert.Equal(5, changes.Count);
+    });
+
+    [Fact]
+    public void A_bad_name_or_a_day_without_events_leaves_nothing_in_the_save() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+
+        UEHistory.PlusAmountToday(null, 1);
+        Assert.Equal(0, UEHistory.GetTotalAmount("  "));
+        Assert.Equal(["EventName cannot null!", "EventName cannot empty!"], rig.Log.Errors);
+        Assert.Empty(SaveGame.Default);
+
+        Assert.Equal(0, UEHistory.GetAmountOfDate(rig.Clock.Now, "jump"));
+        Assert.Empty(SaveGame.Default["userEventHistory"]["date"]);
+    });
+}
