@@ -9,6 +9,7 @@ public static class GameContent
     public static void Register()
     {
         ZodaruDo.CreateAtStartUp();
+        ScreenFramework.Register();
         SaveGame.PrepareAtLoad();
         GameLoop.Loading.Add(GameConfigLibrary.AutoInitGameConfigManager);
         Tables.Register();

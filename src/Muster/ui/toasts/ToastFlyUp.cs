@@ -1,0 +1,88 @@
+using Zirudi.LocalizationSystem;
+using Zirudi.ViewAnimSystem;
+
+namespace Zirudi.ToastSystem;
+
+/// <summary>A message that appears over an element of any canvas, and drifts upwards while it closes.</summary>
+public sealed class ToastFlyUp : Toast<ToastFlyUp, ToastFlyUp.Message>
+{
+    public Rect m_canvas = null!;
+    public Rect m_container = null!;
+
+    /// <summary>Needs an open duration of 0: a message's whole time on the screen is this view's close.</summary>
+    public ViewAnim m_messageModel = null!;
+
+    /// <summary>In canvas units.</summary>
+    public float m_flyDistance = 50;
+
+    private int flying;
+
+    protected override string Kind => "FlyUp";
+
+    public static Message CreateMessage(Rect target, bool showBG = true)
+    {
+        var message = CreateMessage(showBG);
+        message.position = TransformCanvasPoint(target);
+        return message;
+    }
+
+    public static void Show(string? message, Rect target)
+    {
+        if (Instance is { } toast)
+        {
+            var placed = CreateMessage(target);
+            placed.message = message;
+            toast.Show_Core(placed);
+        }
+    }
+
+    public static void Show_L(string keyMessage, Rect target, TextGroup textGroup = TextGroup.UI) =>
+        Show(LocalizationManager.GetText(keyMessage, textGroup), target);
+
+    /// <summary>Where an element of any canvas lies on the toast canvas.</summary>
+    public static Vector3 TransformCanvasPoint(Rect target) => Instance is { } toast
+        ? TransformCanvasPoint(target.GetInParents<Canvas>()!.Rect, toast.m_canvas, target.Transform.Position)
+        : target.Transform.Position;
+
+    /// <summary>The point of one canvas that is as far from its centre as a point of another is from that one's.</summary>
+    public static Vector3 TransformCanvasPoint(Rect fromCanvas, Rect toCanvas, Vector3 worldPoint) =>
+        toCanvas.Transform.ToWorld(
+            fromCanvas.Transform.ToLocal(worldPoint) + new Vector3(toCanvas.Area.Centre - fromCanvas.Area.Centre, 0));
+
+    protected override void Created()
+    {
+        base.Created();
+        var model = m_messageModel.Get<Rect>()!;
+        model.AnchorMin = model.AnchorMax = Vector2.Zero;
+    }
+
+    protected override void Show_Core(Message message)
+    {
+        m_canvas.SceneObject.SetActive(true);
+        Write(message);
+        var view = m_messageModel.Instantiate(m_container.SceneObject);
+        view.Transform.Position = message.position;
+        flying++;
+        view.ViewEvent.OnClosed.Add(_ => Discard(view));
+        view.Open();
+        view.CloseInDuration(message.duration);
+        var rect = view.Get<Rect>()!;
+        rect.TweenAnchoredPosition(Axis.Y, rect.AnchoredPosition.Y + m_flyDistance, message.duration + view.CloseDuration)
+            .Eased(Ease.Linear)
+            .OnRealTime();
+    }
+
+    // Counted, because the container's children include those that were destroyed in this frame.
+    private void Discard(ViewAnim copy)
+    {
+        copy.SceneObject.Destroy();
+        m_canvas.SceneObject.SetActive(--flying > 0);
+    }
+
+    /// <inheritdoc/>
+    public sealed class Message : ToastMessage
+    {
+        /// <summary>In the world of the toast canvas.</summary>
+        public Vector3 position;
+    }
+}

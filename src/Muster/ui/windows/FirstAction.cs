@@ -1,0 +1,28 @@
+namespace Zirudi.WindowSystem;
+
+/// <summary>What a window does by itself if nobody has opened or closed it by then. Left alone, it opens.</summary>
+[Setting]
+public sealed class FirstAction
+{
+    public WhenType when = WhenType.OnFirstFrame;
+    public ActionType actionType = ActionType.Open;
+    public bool fireEvent = true;
+    public float delay;
+
+    public enum WhenType
+    {
+        OnCreated,
+        FirstEnable,
+
+        /// <summary>One frame after being enabled: unlike a view, the window is drawn once before it.</summary>
+        OnFirstFrame,
+    }
+
+    public enum ActionType
+    {
+        Open,
+        OpenImmediate,
+        Close,
+        CloseImmediate,
+    }
+}
