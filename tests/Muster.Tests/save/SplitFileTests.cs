@@ -1,0 +1,195 @@
+using Zirudi.RxSystem;
+using Zirudi.SaveGameSystem;
+using static Muster.Tests.Save.OpenSave;
+
+namespace Muster.Tests.Save;
+
+public class SplitFileTests
+{
+    private const string DatabaseRecord = """{"nIdSeq":101,"cSeq":-1,"childs":{"campaignMode":{"nType":1,"nId":101}}}""";
+    private const string NodeRecord = """{"cSeq":-1,"childs":{"currentLevel":{"nType":20,"val":3}}}""";
+
+    [Fact]
+    public void Another_program_can_read_the_files() => Fresh.Run(() =>
+    {
+        var folder = new SaveFolder(Rig.Start().DataFolder);
+        var db = SaveGame.Default;
+        Assert.Equal(["dbp.dat"], folder.Names);
+
+        db["campaignMode"]["currentLevel"].IntValue = 3;
+        db.SaveAllChangesImmediately();
+        Assert.Equal(["db.dat", "dbp.dat", "n.101.dat"], folder.Names);
+        Assert.Equal((DatabaseRecord, NodeRecord), (folder.Read("db.dat"), folder.Read("n.101.dat")));
+
+        db["campaignMode"].Delete();
+        db["never"]["written"].Parent!.Delete();
+        db.SaveAllChangesImmediately();
+        Assert.Equal(["db.dat", "dbp.dat"], folder.Names);
+    });
+
+    [Fact]
+    public void Files_from_another_program_are_read_and_leftovers_of_a_crash_removed() => Fresh.Run(() =>
+    {
+        var folder = new SaveFolder(Rig.Start().DataFolder);
+        folder.Create("0123456789abcdefghijklmnopqrstuv");
+        folder.Write("db.dat", DatabaseRecord);
+        folder.Write("n.101.dat", NodeRecord);
+        File.WriteAllText(folder["n.101.dat.tmp"], "half a rec");
+
+        SaveGame.Default.InitializeAllChild();
+        Assert.Equal(3, SaveGame.Default["campaignMode"]["currentLevel"].IntValue);
+        Assert.Equal(["db.dat", "dbp.dat", "n.101.dat"], folder.Names);
+    });
+
+    [Theory]
+    [InlineData("empty", null)]
+    [InlineData("truncated", "CryptographicException")]
+    [InlineData("garbled", "Exception")]
+    [InlineData("not UTF-8", "DecoderFallbackException")]
+    [InlineData("not JSON", "FormatException")]
+    public void A_damaged_record_starts_afresh_and_harms_no_other(string damage, string? logged) => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = StoreTwoNodes(rig);
+        var (path, bytes) = (folder["n.101.dat"], File.ReadAllBytes(folder["n.101.dat"]));
+        Action spoil = damage switch
+        {
+            "empty" => () => File.WriteAllBytes(path, []),
+            "truncated" => () => File.WriteAllBytes(path, bytes[..21]),
+            "garbled" => () => File.WriteAllBytes(path, [.. Enumerable.Reverse(bytes)]),
+            "not UTF-8" => () => folder.Write("n.101.dat", [(byte)'"', 0xFF, (byte)'"']),
+            _ => () => folder.Write("n.101.dat", NodeRecord[..20]),
+        };
+        spoil();
+
+        using var save = WithoutWriter();
+        Assert.Equal((0, 2), (save["a"].ChildCount, save["b"]["value"].IntValue));
+        Assert.Equal(logged is null ? 0 : 1, rig.Log.All.Count);
+        Assert.All(rig.Log.Exceptions, line => Assert.Contains(logged!, line));
+        save["a"]["currentLevel"].IntValue = 3;
+        save.Flush();
+        Assert.Equal(NodeRecord, folder.Read("n.101.dat"));
+    });
+
+    [Theory]
+    [InlineData("not Base64!")]
+    [InlineData("AAAA")]
+    public void A_password_that_does_not_decrypt_starts_the_database_over(string content) => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = StoreTwoNodes(rig);
+        File.WriteAllText(folder["dbp.dat"], content);
+
+        Assert.Empty(SaveGame.Default);
+        Assert.Single(rig.Log.Exceptions);
+        Assert.Equal(["Get DB Pass Error -> Delete database and re-create"], rig.Log.Errors);
+        Assert.Equal(["dbp.dat"], folder.Names);
+        Assert.Equal(32, folder.Password.Length);
+    });
+
+    [Theory]
+    [InlineData("dbp.dat")]
+    [InlineData("db.dat")]
+    [InlineData("n.101.dat")]
+    public void A_file_that_cannot_be_read_just_now_fails_the_load_and_costs_nothing(string name) => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = StoreTwoNodes(rig);
+        using (File.Open(folder[name], FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Throws<IOException>(() => SaveGame.Default["a"]["value"]);
+        }
+
+        Assert.Equal(1, SaveGame.Default["a"]["value"].IntValue);
+        Assert.Empty(rig.Log.Problems);
+    });
+
+    [Fact]
+    public void An_unwritable_record_waits_for_the_pause_while_the_others_are_stored() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = StoreTwoNodes(rig);
+        using var save = WithoutWriter();
+        save["a"]["inner"]["value"].IntValue = 1;
+        save.Flush();
+
+        folder.Block("n.101.dat");
+        save["a"]["inner"].Delete();
+        save["b"]["value"].IntValue = 77;
+        save.Flush();
+        save.Flush();
+        Assert.Single(rig.Log.Exceptions);
+        Assert.Contains("77", folder.Read("n.102.dat"));
+        Assert.True(save.Database.HasChangesNeedWriteToStorage());
+        Assert.Contains("n.103.dat", folder.Names); // The stored record of "a" still leads to it.
+
+        folder.Unblock("n.101.dat");
+        GameLoop.SetPaused(true);
+        Assert.DoesNotContain("inner", folder.Read("n.101.dat"));
+        Assert.Equal(["db.dat", "dbp.dat", "n.101.dat", "n.102.dat"], folder.Names);
+    });
+
+    [Fact]
+    public void No_node_id_reaches_the_disk_before_the_sequence_that_covers_it() => Fresh.Run(() =>
+    {
+        var folder = StoreTwoNodes(Rig.Start());
+        using var save = WithoutWriter();
+        folder.Block("db.dat");
+        save["a"]["inner"]["value"].IntValue = 1;
+        save.Flush();
+        Assert.DoesNotContain("103", folder.Read("n.101.dat") + string.Concat(folder.Names));
+
+        folder.Unblock("db.dat");
+        save.Flush();
+        Assert.All([folder.Read("db.dat"), folder.Read("n.101.dat")], record => Assert.Contains("103", record));
+        Assert.Contains("n.103.dat", folder.Names);
+    });
+
+    [Fact]
+    public void A_failed_export_is_logged_on_the_main_thread_without_holding_up_its_callbacks() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = StoreTwoNodes(rig);
+        using var save = WithoutWriter();
+        using var locked = File.Open(folder["n.101.dat"], FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        save.Service.SetNodeChanged(save["a"]);
+        save["b"]["value"].IntValue = 77;
+
+        // The flush runs while a callback holds the runner's lock, so its report has to wait for that callback.
+        var flush = new Thread(save.Flush);
+        var treeWasFree = false;
+        ZodaruDo.RunActionDelayUnscaledTime(() =>
+        {
+            flush.Start();
+            Await(() => folder.Read("n.102.dat").Contains("77"));
+            treeWasFree = !save.Database.HasChangesNeedWriteToStorage() && rig.Log.Exceptions.Count == 0;
+        }, 0.01f);
+        rig.Frames(3);
+        flush.Join();
+        rig.Frames();
+        Assert.True(treeWasFree);
+        Assert.Contains("n.101.dat", Assert.Single(rig.Log.Exceptions));
+    });
+
+    [Theory]
+    [InlineData("FileSplit", "Không thể load dataJson cho node không có nodeId")]
+    [InlineData("FileMerge", "Không thể load datajson cho node không có nodeId")]
+    public void A_node_without_an_id_has_no_record_to_load_or_mark(string backend, string message) => Fresh.Run(() =>
+    {
+        Rig.Start();
+        using var save = WithWriter(backend);
+        Assert.Equal(message, Record.Exception(() => save.Service.LoadNodeDataJson(save["a"]))?.Message);
+        Assert.Equal(
+            "Không thể set changed cho node không có nodeId",
+            Record.Exception(() => save.Service.SetNodeChanged(save["a"]))?.Message);
+    });
+
+    /// <summary>Leaves "a" with id 101 and "b" with id 102 on disk.</summary>
+    private static SaveFolder StoreTwoNodes(Rig rig)
+    {
+        using var save = WithWriter();
+        save["a"]["value"].IntValue = 1;
+        save["b"]["value"].IntValue = 2;
+        return new SaveFolder(rig.DataFolder);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Muster.Tests.Save;
+
+/// <summary>The folder of database "0", read and written as another program would: with none of the game's code.</summary>
+internal sealed class SaveFolder(string dataFolder, string backend = "FileSplit")
+{
+    private const string PasswordKey = "Mu0st3r#k9Qv0x7!Lp2w0Zr5&hT8bN4e";
+
+    public string Path { get; } = $"{dataFolder}/SaveGame/{backend}/db.0";
+
+    public string Password => Decrypt(Convert.FromBase64String(File.ReadAllText(this["dbp.dat"])), PasswordKey);
+
+    public string[] Names =>
+        [.. new DirectoryInfo(Path).GetFileSystemInfos().Select(file => file.Name).Order(StringComparer.Ordinal)];
+
+    public string this[string name] => $"{Path}/{name}";
+
+    public void Create(string password)
+    {
+        Directory.CreateDirectory(Path);
+        File.WriteAllText(this["dbp.dat"], Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(password), PasswordKey)));
+    }
+
+    public string Read(string name) => Decrypt(File.ReadAllBytes(this[name]), Password);
+
+    public void Write(string name, string record) => Write(name, Encoding.UTF8.GetBytes(record));
+
+    public void Write(string name, byte[] plain) => File.WriteAllBytes(this[name], Encrypt(plain, Password));
+
+    public string CipherText(string text) => Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(text), Password));
+
+    /// <summary>Makes writing a file fail, even for the superuser, by putting a folder where its temporary goes.</summary>
+    public void Block(string name) => Directory.CreateDirectory(this[name + ".tmp"]);
+
+    public void Unblock(string name) => Directory.Delete(this[name + ".tmp"]);
+
+    private static byte[] Encrypt(byte[] plain, string key)
+    {
+        using var aes = Cipher(key);
+        return aes.EncryptCbc(plain, "muster.save.iv.1"u8);
+    }
+
+    private static string Decrypt(byte[] cipher, string key)
+    {
+        using var aes = Cipher(key);
+        return Encoding.UTF8.GetString(aes.DecryptCbc(cipher, "muster.save.iv.1"u8));
+    }
+
+    private static Aes Cipher(string key)
+    {
+        var aes = Aes.Create();
+        aes.Key = Encoding.ASCII.GetBytes(key);
+        return aes;
+    }
+}
