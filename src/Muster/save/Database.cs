@@ -4,7 +4,7 @@ using Zirudi.SaveGameSystem.Core;
 
 namespace Zirudi.SaveGameSystem;
 
-/// <summary>One save database: the top level of a node tree, bound to its storage. Also the lock of that tree.</summary>
+/// <summary>One save database: the top level of a node tree, bound to its storage, and that tree's lock.</summary>
 public sealed class Database(string databaseId, StorageService storageService) : SGContainer
 {
     private long nodeIdSeq;

@@ -7,7 +7,7 @@ namespace Muster.Tests.Save;
 public class CrashTests(ITestOutputHelper output)
 {
     /// <summary>Set MUSTER_CRASH_ROUNDS for a longer run.</summary>
-    private static int Rounds => int.TryParse(Environment.GetEnvironmentVariable("MUSTER_CRASH_ROUNDS"), out var n) ? n : 5;
+    private static int Rounds => int.Parse(Environment.GetEnvironmentVariable("MUSTER_CRASH_ROUNDS") ?? "5");
 
     [Fact]
     public void A_kill_at_any_moment_leaves_every_record_old_or_new_and_never_reissues_a_node_id()

@@ -82,7 +82,8 @@ public class NodeValueTests
             (text, at, at.Date, at), (node.StringValue, node.DateTimeValue, node.DateValue, node.TimeValue));
     });
 
-    private static SGNode Stored(string entry) => new MemoryStorage($$$"""{"childs":{"a":{{{entry}}}}}""").Database["a"];
+    private static SGNode Stored(string entry) =>
+        new MemoryStorage($$$"""{"childs":{"a":{{{entry}}}}}""").Database["a"];
 
     private static Func<object>[] NumberReads(SGNode node) =>
     [

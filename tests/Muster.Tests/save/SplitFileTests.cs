@@ -6,7 +6,9 @@ namespace Muster.Tests.Save;
 
 public class SplitFileTests
 {
-    private const string DatabaseRecord = """{"nIdSeq":101,"cSeq":-1,"childs":{"campaignMode":{"nType":1,"nId":101}}}""";
+    private const string DatabaseRecord =
+        """{"nIdSeq":101,"cSeq":-1,"childs":{"campaignMode":{"nType":1,"nId":101}}}""";
+
     private const string NodeRecord = """{"cSeq":-1,"childs":{"currentLevel":{"nType":20,"val":3}}}""";
 
     [Fact]

@@ -22,7 +22,8 @@ public class ValueListTests
         list.AddChildValueRange_Time([Moment]);
 
         Assert.Equal([10, 20, 21, 22, 23, 20, 10, 10, 10], list.Select(child => (int)child.NodeType));
-        Assert.Equal(["05-03-2024 14:07:09", "05-03-2024", "14:07:09"], list.Skip(6).Select(child => child.StringValue));
+        var dates = list.Skip(6).Select(child => child.StringValue);
+        Assert.Equal(["05-03-2024 14:07:09", "05-03-2024", "14:07:09"], dates);
         Assert.True(list.TryGetChildValue("0", out string? text) && text == "x");
         Assert.True(list.TryGetChildValue("2", out float fraction) && fraction == 2.5f);
         Assert.True(list.TryGetChildValue("5", out bool flag) && flag);

@@ -181,7 +181,7 @@ public abstract partial class FileStorageService : StorageService
         }
     }
 
-    /// <summary>Takes all marks in one hold of the lock, so that the id sequence covers every id in the records.</summary>
+    /// <summary>Takes all marks in one hold of the lock, so the id sequence covers every id in the records.</summary>
     private Snapshot? TakeSnapshot()
     {
         MarkUnstoredAgain();

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Zirudi.SaveGameSystem.StorageServices;
 
-/// <summary>The marked records at one moment. Storing strikes them off; whatever is left counts as still marked.</summary>
+/// <summary>The marked records at one moment. Storing strikes them off; what is left is still marked.</summary>
 internal sealed class Snapshot
 {
     public bool HasDatabaseRecord { get; set; }

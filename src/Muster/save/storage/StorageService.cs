@@ -2,8 +2,8 @@ using System.Text.Json.Nodes;
 
 namespace Zirudi.SaveGameSystem;
 
-/// <summary>How one database reaches its records. The tree says what changed; the service decides when to write.</summary>
-/// <remarks>Opening, loading and marking are called with the database lock held. A missing record loads as null.</remarks>
+/// <summary>How one database reaches its records. The tree says what changed, the service when to write.</summary>
+/// <remarks>Opening, loading and marking run under the database lock. A missing record loads as null.</remarks>
 public abstract class StorageService
 {
     public abstract void OpenService(Database database);

@@ -4,7 +4,7 @@ using Zirudi.SaveGameSystem.Core;
 
 namespace Zirudi.SaveGameSystem;
 
-/// <summary>What a database and a node have in common: keyed children in insertion order, loaded on first use.</summary>
+/// <summary>What a database and a node share: keyed children in insertion order, loaded on first use.</summary>
 public abstract partial class SGContainer : IEnumerable<SGNode>
 {
     private long childKeySeq;

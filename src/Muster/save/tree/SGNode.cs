@@ -60,7 +60,7 @@ public sealed partial class SGNode : SGContainer
 
     public int DeleteAllChildValue_Time(Predicate<DateTime> match) => DeleteValues(ValueFamily.Times, match);
 
-    /// <summary>Marks this subtree deleted. Storage removes the record of a node that is marked while deleted.</summary>
+    /// <summary>Marks this subtree deleted. Storage removes the record of a node marked while deleted.</summary>
     internal void DeleteInternal()
     {
         lock (Database)

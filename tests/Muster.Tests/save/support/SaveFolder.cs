@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Muster.Tests.Save;
 
-/// <summary>The folder of database "0", read and written as another program would: with none of the game's code.</summary>
+/// <summary>The folder of database "0", read and written as another program would, without the game's code.</summary>
 internal sealed class SaveFolder(string dataFolder, string backend = "FileSplit")
 {
     private const string PasswordKey = "Mu0st3r#k9Qv0x7!Lp2w0Zr5&hT8bN4e";
@@ -20,7 +20,8 @@ internal sealed class SaveFolder(string dataFolder, string backend = "FileSplit"
     public void Create(string password)
     {
         Directory.CreateDirectory(Path);
-        File.WriteAllText(this["dbp.dat"], Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(password), PasswordKey)));
+        var cipher = Encrypt(Encoding.UTF8.GetBytes(password), PasswordKey);
+        File.WriteAllText(this["dbp.dat"], Convert.ToBase64String(cipher));
     }
 
     public string Read(string name) => Decrypt(File.ReadAllBytes(this[name]), Password);
@@ -31,7 +32,7 @@ internal sealed class SaveFolder(string dataFolder, string backend = "FileSplit"
 
     public string CipherText(string text) => Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(text), Password));
 
-    /// <summary>Makes writing a file fail, even for the superuser, by putting a folder where its temporary goes.</summary>
+    /// <summary>Makes writing a file fail, even for the superuser, with a folder where its temporary goes.</summary>
     public void Block(string name) => Directory.CreateDirectory(this[name + ".tmp"]);
 
     public void Unblock(string name) => Directory.Delete(this[name + ".tmp"]);
