@@ -1,0 +1,67 @@
+using Zirudi.AdsSystem;
+using Zirudi.AdsSystem.AdsServices;
+
+namespace Muster.Tests.Ads;
+
+public sealed class AdsServiceTests
+{
+    [Fact]
+    public void An_unsupported_operation_warns_and_answers_neutrally_unless_muted() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var service = new BareService { serviceId = "bare" };
+
+        service.HideAllBanner();
+        Assert.True(service.Initialize().Result);
+        Assert.Empty(rig.Log.All);
+
+        Assert.False(service.IsAppOpenReady("default"));
+        Assert.False(service.AddBannerPlacement("a", "key"));
+        Assert.Equal(ShowNativeResult.Failed, service.ShowNative("default", new NativeLayout(), null).Result);
+        Assert.Equal(
+            new[] { "AppOpen", "Banner", "Native" }.Select(format => $"AdsService - Not code for {format} ads: bare"),
+            rig.Log.Warnings);
+
+        rig.Log.Clear();
+        service.stopLogErrorNotSupportAds = true;
+        service.HideAllBanner();
+        Assert.Empty(service.GetListRewardedPlacementName());
+        Assert.Empty(rig.Log.All);
+    });
+
+    [Fact]
+    public void Placement_names_are_unique_within_each_format() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var service = new ListService();
+
+        Assert.False(service.AddAppOpenPlacement("default", "key"));
+        Assert.Equal(["Cannot add appOpen placement because exist: default"], rig.Log.Errors);
+        Assert.True(service.AddRewardedPlacement("Default", "key"));
+        Assert.True(service.RemoveRewardedPlacement("default"));
+        Assert.False(service.RemoveRewardedPlacement("default"));
+        service.ClearListBannerPlacement();
+        service.listNativePlacementAndroid = null;
+
+        Assert.False(service.AddNativePlacement("a", "key"));
+        Assert.Equal(["Default"], service.GetListRewardedPlacementName());
+        Assert.Equal(["default"], service.GetListInterstitialPlacementName());
+        Assert.Empty(service.GetListBannerPlacementName());
+    });
+
+    [Fact]
+    public void A_native_slot_keeps_its_content_when_its_callback_throws() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var slot = new NativeElement<string>(null, _ => throw new InvalidOperationException());
+
+        slot.SetContent("headline");
+
+        Assert.Equal("headline", slot.content);
+        Assert.Single(rig.Log.Exceptions);
+    });
+
+    private sealed class BareService : AdsService;
+
+    private sealed class ListService : AdsServiceQuickStart;
+}
