@@ -5,6 +5,7 @@ public static class OfflineServices
 {
     public static OutsideServices Create() => new()
     {
+        Mediation = new OfflineMediation(),
         Cloud = new OfflineCloud(),
         Analytics = new OfflineAnalytics(),
         EngineAnalytics = new OfflineAnalytics(),

@@ -46,7 +46,8 @@ internal sealed class DesktopPlatform(DataFolder folder, GameWindow window) : IP
     public void OpenUrl(string url)
     {
         // The system's opener would as gladly run a program or take an option.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !openableSchemes.Contains(uri.Scheme))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri)
+            || !(openableSchemes.Contains(uri.Scheme) || IsOwnPage(uri)))
         {
             Engine.Log.Warning($"Not a link that can be opened: {url}");
             return;
@@ -63,4 +64,10 @@ internal sealed class DesktopPlatform(DataFolder folder, GameWindow window) : IP
             Engine.Log.Warning($"Cannot open {url}: {exception.Message}");
         }
     }
+
+    /// <summary>The only files that may be opened are the web pages installed with the game.</summary>
+    private static bool IsOwnPage(Uri uri) =>
+        uri.IsFile
+        && Path.GetExtension(uri.LocalPath) == ".html"
+        && Path.GetFullPath(uri.LocalPath).StartsWith(AppContext.BaseDirectory, StringComparison.Ordinal);
 }

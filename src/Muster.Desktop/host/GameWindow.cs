@@ -17,7 +17,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(width, height, "Muster");
+        Raylib.InitWindow(width, height, Platform.ProductName);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 

@@ -6,6 +6,8 @@ public static class Platform
     /// <summary>The name by which a store knows the application.</summary>
     public const string AppId = "games.zirudi.muster";
 
+    public const string ProductName = "Muster";
+
     private static IPlatform? host;
 
     public static string DataFolder => Host.DataFolder;

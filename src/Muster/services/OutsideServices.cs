@@ -1,3 +1,4 @@
+using Zirudi.AdsSystem;
 using Zirudi.AnalyticsSystem;
 using Zirudi.FacebookSystem;
 using Zirudi.FirebaseSystem;
@@ -13,6 +14,8 @@ public sealed record OutsideServices
         get => current ?? throw new InvalidOperationException("The host has handed over no outside services.");
         set => current = value;
     }
+
+    public required IMediationSdk Mediation { get; init; }
 
     public required ICloudSdk Cloud { get; init; }
 

@@ -1,0 +1,19 @@
+namespace Zirudi.AdsSystem;
+
+/// <summary>Listens to the ads manager's records, from three frames after it starts until it is destroyed.</summary>
+public abstract class AdsTracker : Component
+{
+    protected override void Started() => StartRoutine(SubscribeSoon());
+
+    protected abstract void Subscribe();
+
+    private IEnumerator SubscribeSoon()
+    {
+        for (var frame = 0; frame < 3; frame++)
+        {
+            yield return Wait.Frame;
+        }
+
+        Subscribe();
+    }
+}

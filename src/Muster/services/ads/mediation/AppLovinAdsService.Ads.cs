@@ -1,0 +1,136 @@
+namespace Zirudi.AdsSystem.AdsServices;
+
+// One ad object for each placement name, made on first use and replaced once it has failed or been shown.
+public sealed partial class AppLovinAdsService
+{
+    private readonly Dictionary<string, AppLovinBanner> dictBanner = [];
+    private readonly Dictionary<string, AppLovinInterstitial> dictInterstitial = [];
+    private readonly Dictionary<string, AppLovinRewarded> dictRewarded = [];
+
+    public override bool IsBannerReady(string placementName) =>
+        dictBanner.GetValueOrDefault(placementName) is not { IsShowing: true };
+
+    /// <summary>An existing banner stays where it is, and the mediation service chooses the size.</summary>
+    public override WaitToken<ShowBannerResult> ShowBanner(
+        string placementName, BannerPosition position, BannerSize size, Dictionary<object, object?>? parameters)
+    {
+        if (dictBanner.GetValueOrDefault(placementName) is { HasFailed: false } banner)
+        {
+            banner.Show();
+            return WaitToken<ShowBannerResult>.CreateHasResulted(ResultOf(banner));
+        }
+
+        var fresh = Renew(dictBanner, AdsFormat.Banner, placementName, id => new AppLovinBanner(id, position));
+        return fresh is null
+            ? WaitToken<ShowBannerResult>.CreateHasResulted(ShowBannerResult.Failed)
+            : AnswerAfter(() => fresh.IsLoading, () => ResultOf(fresh));
+    }
+
+    public override void HideBanner(string placementName) => dictBanner.GetValueOrDefault(placementName)?.Hide();
+
+    public override bool IsInterstitialReady(string placementName) =>
+        dictInterstitial.GetValueOrDefault(placementName) is { IsReady: true };
+
+    public override void LoadInterstitial(string placementName) =>
+        Renew(dictInterstitial, AdsFormat.Interstitial, placementName, id => new AppLovinInterstitial(id));
+
+    /// <summary>The service cannot tell a watched interstitial from a skipped one, so both answer Skipped.</summary>
+    public override WaitToken<ShowInterstitialResult> ShowInterstitial(
+        string placementName, Dictionary<object, object?>? parameters) =>
+        ShowOnce(dictInterstitial, placementName, ad => ad?.adsStatus switch
+        {
+            InterstitialAdObject.AdsStatus.ShowSuccess => ShowInterstitialResult.Skipped,
+            _ => ShowInterstitialResult.Failed,
+        });
+
+    public override bool IsRewardedReady(string placementName) =>
+        dictRewarded.GetValueOrDefault(placementName) is { IsReady: true };
+
+    public override void LoadRewarded(string placementName) =>
+        Renew(dictRewarded, AdsFormat.Rewarded, placementName, id => new AppLovinRewarded(id));
+
+    public override WaitToken<ShowRewardedResult> ShowRewarded(
+        string placementName, Dictionary<object, object?>? parameters) =>
+        ShowOnce(dictRewarded, placementName, ad => ad?.adsStatus switch
+        {
+            RewardedAdObject.AdsStatus.Finished => ShowRewardedResult.Finished,
+            RewardedAdObject.AdsStatus.Skipped => ShowRewardedResult.Skipped,
+            _ => ShowRewardedResult.Failed,
+        });
+
+    private static ShowBannerResult ResultOf(AppLovinBanner banner) => banner.adsStatus switch
+    {
+        BannerAdObject.AdsStatus.Loading => ShowBannerResult.Pending,
+        BannerAdObject.AdsStatus.Showing => ShowBannerResult.Success,
+        _ => ShowBannerResult.Failed,
+    };
+
+    private static void Discard<TAd>(Dictionary<string, TAd> ads, string name, TAd ad) where TAd : AdObject
+    {
+        // A load may have replaced a failed object before its show was answered.
+        if (ads.GetValueOrDefault(name) == ad)
+        {
+            ads.Remove(name);
+            ad.Destroy();
+        }
+    }
+
+    /// <summary>Loads a new object unless the placement has a sound one. Null when it has no ad unit.</summary>
+    private TAd? Renew<TAd>(Dictionary<string, TAd> ads, AdsFormat format, string name, Func<string, TAd> create)
+        where TAd : AdObject
+    {
+        if (ads.TryGetValue(name, out var ad))
+        {
+            if (!ad.HasFailed)
+            {
+                return ad;
+            }
+
+            Discard(ads, name, ad);
+        }
+
+        if (Placements(format).KeyOf(name) is not { } adUnitId)
+        {
+            return null;
+        }
+
+        ads[name] = ad = create(adUnitId);
+        ad.Load();
+        return ad;
+    }
+
+    private WaitToken<TResult> ShowOnce<TAd, TResult>(
+        Dictionary<string, TAd> ads, string name, Func<TAd?, TResult> resultOf)
+        where TAd : FullScreenAdObject
+    {
+        if (ads.GetValueOrDefault(name) is not { IsReady: true } ad)
+        {
+            return WaitToken<TResult>.CreateHasResulted(resultOf(null));
+        }
+
+        ad.Show();
+        return AnswerAfter(() => ad.IsShowing, () =>
+        {
+            Discard(ads, name, ad);
+            return resultOf(ad);
+        });
+    }
+
+    /// <summary>Polls once a frame, because the notices that end the wait may come on another thread.</summary>
+    private WaitToken<TResult> AnswerAfter<TResult>(Func<bool> isBusy, Func<TResult> result)
+    {
+        var answer = new WaitToken<TResult>();
+        StartRoutine(Poll());
+        return answer;
+
+        IEnumerator Poll()
+        {
+            while (isBusy())
+            {
+                yield return Wait.Frame;
+            }
+
+            answer.SetResult(result());
+        }
+    }
+}

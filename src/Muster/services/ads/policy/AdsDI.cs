@@ -1,0 +1,52 @@
+using GameDataSystem.OpenGame;
+using Zirudi.SaveGameSystem;
+
+namespace GameDataSystem.Ads;
+
+/// <summary>The saved counts of shown ads, and the two first-day attribution milestones that they reach.</summary>
+public static class AdsDI
+{
+    public const string numberInterShown_key = "numberOfIntersShown";
+    public const string numberRewardedShown_key = "numberOfRewardedShown";
+
+    public static SGNode AdsNode => SaveGame.Default["ads"];
+
+    public static int InterShown
+    {
+        get => AdsNode[numberInterShown_key].IntValue;
+        set => AdsNode[numberInterShown_key].IntValue = value;
+    }
+
+    public static int RewardedShown
+    {
+        get => AdsNode[numberRewardedShown_key].IntValue;
+        set => AdsNode[numberRewardedShown_key].IntValue = value;
+    }
+
+    private static bool SawTenIntersOnFirstDay => InterShown >= 10 && OpenGameDI.NumberOfDayOpenGame <= 1;
+
+    public static void IncreaseNumberOfInterShown()
+    {
+        InterShown++;
+        if (SawTenIntersOnFirstDay && !AnalyticsDI.IsEvent10Fired)
+        {
+            AnalyticsLogEventLibrary.Af10Inters();
+        }
+
+        CheckFifteenAds();
+    }
+
+    public static void IncreaseNumberOfRewardedShown()
+    {
+        RewardedShown++;
+        CheckFifteenAds();
+    }
+
+    private static void CheckFifteenAds()
+    {
+        if (SawTenIntersOnFirstDay && RewardedShown >= 5 && !AnalyticsDI.IsEvent15Fired)
+        {
+            AnalyticsLogEventLibrary.Af15Ads();
+        }
+    }
+}
