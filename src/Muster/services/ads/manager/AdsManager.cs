@@ -18,7 +18,9 @@ public sealed partial class AdsManager : Component
     /// <summary>Real seconds between two load passes; at least 1.</summary>
     public float adsCheckingInterval = 10;
 
-    public static AdsManager? Instance { get; private set; }
+    private static AdsManager? instance;
+
+    public static AdsManager? Instance => instance;
 
     /// <summary>Whether every service has answered its initialisation. Requests are served before that too.</summary>
     public bool IsInitialized { get; private set; }
@@ -48,17 +50,7 @@ public sealed partial class AdsManager : Component
             .Select(method => method.CreateDelegate<Action>()),
     ];
 
-    protected override void Created()
-    {
-        if (Instance is not null && Instance != this)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        Instance = this;
-        SceneObject.KeepAcrossScenes();
-    }
+    protected override void Created() => Singleton.Claim(ref instance, this);
 
     protected override void Started()
     {
@@ -68,13 +60,7 @@ public sealed partial class AdsManager : Component
         }
     }
 
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void Destroyed() => Singleton.Release(ref instance, this);
 
     private IEnumerator InitializeServices()
     {

@@ -10,10 +10,12 @@ public sealed class AutoShowAppOpenAds : Component
 
     public bool showEveryTimeResumeApp = true;
 
+    private static AutoShowAppOpenAds? instance;
+
     private Routine? checkAndShowAdsWhenOpenAppCr;
     private Routine? checkAndShowAdsEveryTimeResumeAppCr;
 
-    public static AutoShowAppOpenAds? Instance { get; private set; }
+    public static AutoShowAppOpenAds? Instance => instance;
 
     public void CheckAndShowAds_OnceWhenOpenApp()
     {
@@ -34,15 +36,10 @@ public sealed class AutoShowAppOpenAds : Component
 
     protected override void Created()
     {
-        if (Instance is not null && Instance != this)
+        if (Singleton.Claim(ref instance, this))
         {
-            SceneObject.Destroy();
-            return;
+            GameLoop.PauseChanged.Add(OnPauseChanged);
         }
-
-        Instance = this;
-        SceneObject.KeepAcrossScenes();
-        GameLoop.PauseChanged.Add(OnPauseChanged);
     }
 
     protected override void Started()
@@ -55,11 +52,8 @@ public sealed class AutoShowAppOpenAds : Component
 
     protected override void Destroyed()
     {
-        if (Instance == this)
-        {
-            Instance = null;
-            GameLoop.PauseChanged.Remove(OnPauseChanged);
-        }
+        GameLoop.PauseChanged.Remove(OnPauseChanged);
+        Singleton.Release(ref instance, this);
     }
 
     private static IEnumerator ShowWhenScreenIsFree()

@@ -3,21 +3,13 @@ namespace Zirudi.AdsSystem;
 /// <summary>Requests the banner once, on its first frame.</summary>
 public sealed class AutoShowBanner : Component
 {
-    public static AutoShowBanner? Instance { get; private set; }
+    private static AutoShowBanner? instance;
+
+    public static AutoShowBanner? Instance => instance;
 
     public void ShowBanner() => AdsManager.ShowBannerAds();
 
-    protected override void Created()
-    {
-        if (Instance is { IsDestroyed: false } && Instance != this)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        Instance = this;
-        SceneObject.KeepAcrossScenes();
-    }
+    protected override void Created() => Singleton.Claim(ref instance, this);
 
     protected override void Started()
     {
@@ -26,4 +18,6 @@ public sealed class AutoShowBanner : Component
             ShowBanner();
         }
     }
+
+    protected override void Destroyed() => Singleton.Release(ref instance, this);
 }
