@@ -10,7 +10,7 @@ internal static class AdArt
         160,
         90,
         Box(0, 0, 160, 90, 7).Filled(Blue.Lighter(0.35f), Blue.Lighter(0.8f)),
-        Circle(124, 25, 17).Filled(Cream.WithAlpha(0.4f)),
+        Circle(124, 25, 17).Filled(Cream with { A = 0.4f }),
         Circle(124, 25, 11).Filled(Gold.Lighter(0.4f), Gold),
         Box(18, 22, 36, 11, 5.5f).Filled(Color.White),
         Circle(33, 22, 8).Filled(Color.White),

@@ -13,7 +13,7 @@ internal static class ConsentScreen
         100,
         new Figure("M50 6Q68 18 88 19V46Q88 79 50 95Q12 79 12 46V19Q32 18 50 6Z")
             .Filled(Palette.Blue.Lighter(0.3f), Palette.Blue).Stroked(Palette.Navy, 8),
-        new Figure("M50 6Q68 18 88 19V46Q88 79 50 95Z").Filled(Palette.Navy.WithAlpha(0.12f)),
+        new Figure("M50 6Q68 18 88 19V46Q88 79 50 95Z").Filled(Palette.Navy with { A = 0.12f }),
         new Figure("M32 50L45 63L69 36").Stroked(Color.White, 10));
 
     public static PopupGDRPManager Build()

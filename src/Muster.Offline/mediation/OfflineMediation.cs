@@ -36,7 +36,7 @@ public sealed class OfflineMediation : IMediationSdk
     {
         foreach (var adUnitId in adUnitIds)
         {
-            SetState(adUnitId, AdUnitState.Idle);
+            units.TryAdd(adUnitId, AdUnitState.Idle);
         }
 
         Soon(() => Started?.Invoke(new MediationConfiguration(ConsentDialogState.Applies)));
