@@ -14,6 +14,8 @@ internal sealed unsafe class PassPainter : IDisposable
 
     private static readonly Vector4 noFog = new(1e6f, 2e6f, -1e6f, -2e6f);
 
+    private static readonly Vector4 mistOnly = noFog with { Z = fog.Z, W = fog.W };
+
     private readonly ShaderProgram rigid = new(Shaders.ForMeshes(posed: false));
     private readonly ShaderProgram posed = new(Shaders.ForMeshes(posed: true));
     private readonly ShaderProgram sky = new(Shaders.Sky);
@@ -48,7 +50,7 @@ internal sealed unsafe class PassPainter : IDisposable
             program.Set("sun", lighting.Sun);
             program.Set("skyFill", lighting.SkyFill);
             program.Set("groundFill", lighting.GroundFill);
-            program.Set("fogRange", fogged ? fog : noFog);
+            program.Set("fogRange", !fogged ? noFog : Atmosphere.HasFog ? fog : mistOnly);
             program.Set("fog", Atmosphere.FogColor.ToVector().AsVector3());
             program.Set("skyTop", Atmosphere.SkyTop.ToVector().AsVector3());
             program.Set("skyBottom", Atmosphere.SkyBottom.ToVector().AsVector3());

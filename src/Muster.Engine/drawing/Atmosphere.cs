@@ -12,6 +12,9 @@ public static class Atmosphere
     /// <summary>A <see cref="SkyMaterial"/>; any other material gives a sky of one colour in daylight.</summary>
     public static Material? Sky { get; set; }
 
+    /// <summary>Off, distance no longer fades things. The mist below stays.</summary>
+    public static bool HasFog { get; set; } = true;
+
     public static Color FogColor { get; set; } = Color.Hex(0xC4E4FF);
 
     public static Color SkyTop => Sky?.color ?? FogColor;
