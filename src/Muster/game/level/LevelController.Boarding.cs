@@ -1,0 +1,73 @@
+using BattleBoardSystem;
+using CharacterSystem;
+using GameDataSystem.MergeBoardData;
+using ModuleSystem;
+using Zirudi.AdsSystem;
+
+namespace LevelSystem;
+
+// The road's end: the survivors take the free cells, and the rest go to the bank.
+public sealed partial class LevelController
+{
+    private void OnPlayerFinishedRoad(int level)
+    {
+        // The last member can die in the very step that reaches the end.
+        if (isRunLost || !IsLevelReady)
+        {
+            return;
+        }
+
+        gameState = GameState.Merge;
+        Atmosphere.HasFog = false;
+        var board = currentMap!.Get<ModuleConnector>()!.battleBoard!;
+        cameraController.LookAtBattleBoard(board.Transform);
+        StartRoutine(Board([.. player.GetInChildren<CharacterManager>()!.listCharacter], board));
+    }
+
+    private IEnumerator Board(List<Character> members, BattleBoardManager board)
+    {
+        var cells = board.GetListEmptyCell();
+        var movers = members.Take(cells.Count).ToList();
+        foreach (var (member, cell) in movers.Zip(cells))
+        {
+            member.Get<IMove>()!.MoveToPositionCallback(cell.Transform.Position, () => Land(member, cell, board));
+        }
+
+        // One that a trap still catches on the way never lands, and must not be waited for.
+        yield return Wait.Until(() => movers.TrueForAll(mover => mover.willMoveToBoard || !mover.SceneObject.IsActiveInScene));
+        Crowd.SetFollowing(false);
+        if (GameConfigLibrary.multiInter)
+        {
+            yield return AdsManager.ShowInterstitialAds("game_play", "player_finish_road");
+        }
+
+        soundStartMerge.Play();
+        Bank(members.Skip(movers.Count));
+        SetEnableMerge(true);
+        MergeController.Instance!.UpdateMergeableCells();
+        Screens.ShowMergeUI();
+    }
+
+    private static void Land(Character member, MergeCellManager cell, BattleBoardManager board)
+    {
+        member.willMoveToBoard = true;
+        member.Destroy(false);
+        if (!board.IsDestroyed)
+        {
+            board.SetCellInFo(cell.id, new CellInfo(member.characterType, member.level));
+        }
+    }
+
+    /// <summary>The bank counts by type alone, so these units lose their level.</summary>
+    private static void Bank(IEnumerable<Character> members)
+    {
+        foreach (var member in members)
+        {
+            member.SceneObject.SetActive(false);
+            if (member.characterType is CharacterType.Melee or CharacterType.Range)
+            {
+                Progress.AddAccumulateCharacter(member.characterType, 1);
+            }
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using GameDataSystem;
+using GameDataSystem.KeyCollectedData;
+using ModuleSystem;
+using UISystem;
+using Zirudi.SoundSystem;
+
+namespace LevelSystem;
+
+// Loading a level, and replacing it by the next one or by a fresh copy.
+public sealed partial class LevelController
+{
+    private const float ReloadSeconds = 0.5f;
+
+    private bool isReloading;
+
+    public void LoadLevel(int level) => StartRoutine(Load(level));
+
+    /// <summary>Abandons the level, with any ending that is under way, and loads the stored current level.</summary>
+    public void RetryLevel()
+    {
+        StopAllRoutines();
+        StartRoutine(Reload());
+    }
+
+    /// <summary>With a full set of keys the lucky box comes first, and calls back with force.</summary>
+    public void StartNextLevel(bool forceStart)
+    {
+        if (!forceStart && KeyCollectedDI.GetKeyNumber() == KeyCollectedDI.maxKeyNumber)
+        {
+            OnKeyFull();
+        }
+        else
+        {
+            RetryLevel();
+        }
+    }
+
+    private static void OnKeyFull() => Screens.OnKeyFull();
+
+    private IEnumerator Load(int level)
+    {
+        IsLevelReady = false;
+        isRunLost = false;
+        Crowd.SetFollowing(false);
+        yield return Wait.EndOfFrame;
+
+        currentMap = LevelTemplates.RoadMap(level).Instantiate();
+        var road = currentMap.Get<ModuleConnector>()!;
+        road.ConnectAllModules();
+        mapEnvironmentManager.SetupEnvironment();
+        yield return Wait.EndOfFrame;
+
+        Crowd.SetPath(road.GetStartSpline());
+        yield return Wait.EndOfFrame;
+
+        Crowd.RestartRoad();
+        Crowd.SetFollowing(true);
+        yield return Wait.EndOfFrame;
+
+        // The crowd has jumped back to the start; the camera must not be left to fly the whole road after it.
+        cameraController.ResetPosition();
+        cameraController.SetMoveWithPlayer();
+        Crowd.SetFollowing(false);
+        WaitInput();
+        IsLevelReady = !isReloading;
+    }
+
+    private IEnumerator Reload()
+    {
+        isReloading = true;
+        IsLevelReady = false;
+        gameState = GameState.WaitInput;
+        Progress.ResetKeyEarned();
+        currentMap?.Destroy();
+        currentMap = null;
+        cameraController.ResetPosition();
+        yield return Wait.EndOfFrame;
+
+        var load = StartRoutine(Load(LevelDI.GetCurrentLevel()));
+        yield return Wait.EndOfFrame;
+        yield return Wait.RealSeconds(ReloadSeconds);
+
+        // On a slow machine the load's few frames can take longer than that.
+        yield return load;
+        Screens.ResetUI();
+        WaitInput();
+        isReloading = false;
+        IsLevelReady = true;
+    }
+
+    private void WaitInput()
+    {
+        gameState = GameState.WaitInput;
+        if (GameConfigLibrary.enableGamePlayMusic)
+        {
+            SoundManager.FadePlayBackgroundMusic(soundMenuRunBattle);
+        }
+
+        Atmosphere.HasFog = true;
+        if (GameConfigLibrary.enableRatePopUp
+            && Progress.GetCurrentLevel() == GameConfigLibrary.levelAskRate
+            && RateDI.OpenCount <= 0)
+        {
+            Screens.ActiveRatePopup();
+        }
+
+        PopupNoInternetManager.OpenIfNeeded();
+    }
+}
