@@ -33,6 +33,18 @@ public static class MeshEditing
         });
     }
 
+    /// <summary>Bent to follow a spline, in the spline's own space: Z becomes the distance along it.</summary>
+    public static Mesh Along(this Mesh mesh, Spline spline) => mesh.Changed(vertex =>
+    {
+        var (position, rotation, _) = spline.LocalAt(spline.Travel(0, vertex.Position.Z));
+        var beyondEnds = vertex.Position.Z - Math.Clamp(vertex.Position.Z, 0, spline.Length);
+        return vertex with
+        {
+            Position = position + rotation * (vertex.Position with { Z = beyondEnds }),
+            Normal = rotation * vertex.Normal,
+        };
+    });
+
     public static Mesh Painted(this Mesh mesh, Color color) => mesh.Changed(vertex => vertex with { Color = color });
 
     /// <summary>Painted corner by corner, by position; the colours blend in between.</summary>

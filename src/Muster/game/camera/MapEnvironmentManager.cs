@@ -26,7 +26,7 @@ public sealed class MapEnvironmentManager : Component
 
         var tinted = buildingMat.Copy();
         tinted.color = environmentRenderRow.FogColor;
-        listSplineMesh.ForEach(row => row.Get<MeshRenderer>()!.material = tinted);
+        listSplineMesh.ForEach(row => row.material = tinted);
     }
 
     private void AddBuildings(SplineRow template, SceneObject runningPath)
