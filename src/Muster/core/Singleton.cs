@@ -1,8 +1,21 @@
-/// <summary>The life of a manager of which there is one, kept across scenes.</summary>
+/// <summary>The life of a manager of which there is one.</summary>
 public static class Singleton
 {
-    /// <summary>The first comer takes the slot and is kept; a later one destroys its object and gets false.</summary>
+    /// <summary>As <see cref="ClaimInScene"/>, and the holder of the slot is kept across scenes.</summary>
     public static bool Claim<T>(ref T? slot, T manager)
+        where T : Component
+    {
+        var isFirst = ClaimInScene(ref slot, manager);
+        if (isFirst)
+        {
+            manager.SceneObject.KeepAcrossScenes();
+        }
+
+        return isFirst;
+    }
+
+    /// <summary>The first comer takes the slot; a later one destroys its object and gets false.</summary>
+    public static bool ClaimInScene<T>(ref T? slot, T manager)
         where T : Component
     {
         if (slot is not null && slot != manager)
@@ -12,7 +25,6 @@ public static class Singleton
         }
 
         slot = manager;
-        manager.SceneObject.KeepAcrossScenes();
         return true;
     }
 

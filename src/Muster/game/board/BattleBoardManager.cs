@@ -12,13 +12,15 @@ public sealed class BattleBoardManager : Component
 {
     public const string EditBoardPath = "Merge Board Enemy";
 
+    private static BattleBoardManager? instance;
+
     /// <summary>The short piece of road by which the board is lined up with the road's end.</summary>
     public ModuleManager moduleStartPath = null!;
 
     /// <summary>In board order, which is the order of filling and of the units in a fight.</summary>
     public List<MergeCellManager> mergeCells = [];
 
-    public static BattleBoardManager? Instance { get; private set; }
+    public static BattleBoardManager? Instance => instance;
 
     /// <summary>The developer's enemy edit board, once it has been asked for.</summary>
     public SceneObject? mergeBoardEnemy { get; private set; }
@@ -29,15 +31,11 @@ public sealed class BattleBoardManager : Component
 
     protected override void Created()
     {
-        if (Instance != null && Instance != this)
+        if (Singleton.ClaimInScene(ref instance, this))
         {
-            SceneObject.Destroy();
-            return;
+            LoadSavedMergeBoard();
+            LoadBattleLevel();
         }
-
-        Instance = this;
-        LoadSavedMergeBoard();
-        LoadBattleLevel();
     }
 
     protected override void Started()
@@ -52,13 +50,7 @@ public sealed class BattleBoardManager : Component
         }
     }
 
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void Destroyed() => Singleton.Release(ref instance, this);
 
     public void LoadSavedMergeBoard()
     {

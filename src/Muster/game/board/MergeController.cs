@@ -10,14 +10,15 @@ public sealed class MergeController : Component
 {
     public const int maxCharacterLevel = 9;
 
-    public LayerMask cellLayerMask;
-
     private static readonly CellInfo nobody = new(CharacterType.Null, 0);
+    private static MergeController? instance;
+
+    public LayerMask cellLayerMask;
 
     // The drag's fields outlast it, so only a touch whose beginning was seen may act on them.
     private bool isTouching;
 
-    public static MergeController? Instance { get; private set; }
+    public static MergeController? Instance => instance;
 
     /// <summary>Called before a release is handled. It can call the drop off by clearing the dragged unit.</summary>
     public static Action<MergeController>? onHandlePreTouchUp { get; set; }
@@ -46,16 +47,7 @@ public sealed class MergeController : Component
 
     private static BattleBoardManager Board => BattleBoardManager.Instance!;
 
-    protected override void Created()
-    {
-        if (Instance != null && Instance != this)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        Instance = this;
-    }
+    protected override void Created() => Singleton.ClaimInScene(ref instance, this);
 
     protected override void Frame()
     {
@@ -80,13 +72,7 @@ public sealed class MergeController : Component
         }
     }
 
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void Destroyed() => Singleton.Release(ref instance, this);
 
     /// <summary>Puts a unit on the first empty cell. False when the board is full.</summary>
     public bool AddCharacterToBoard(CharacterType ct, int level, bool haveToWatchAds)

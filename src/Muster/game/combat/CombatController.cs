@@ -10,10 +10,12 @@ public sealed class CombatController : Component
 {
     private const float TurnSeconds = 0.5f;
 
+    private static CombatController? instance;
+
     public WalkField surface = null!;
     public SceneObject confetti = null!;
 
-    public static CombatController? Instance { get; private set; }
+    public static CombatController? Instance => instance;
 
     public List<Character> listEnemyCharacter { get; private set; } = [];
 
@@ -25,23 +27,13 @@ public sealed class CombatController : Component
 
     protected override void Created()
     {
-        if (Instance != null && Instance != this)
+        if (Singleton.ClaimInScene(ref instance, this))
         {
-            SceneObject.Destroy();
-            return;
-        }
-
-        Instance = this;
-        confetti.SetActive(false);
-    }
-
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
+            confetti.SetActive(false);
         }
     }
+
+    protected override void Destroyed() => Singleton.Release(ref instance, this);
 
     public void StartFight()
     {

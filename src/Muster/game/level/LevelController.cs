@@ -19,6 +19,8 @@ public sealed partial class LevelController : Component
     /// <summary>Real seconds of celebration before the results screen.</summary>
     public const float timeWaitEndLevelFight = 3;
 
+    private static LevelController? instance;
+
     public CameraFollow cameraController = null!;
     public SceneObject player = null!;
     public MapEnvironmentManager mapEnvironmentManager = null!;
@@ -30,7 +32,7 @@ public sealed partial class LevelController : Component
     public SoundData soundMenu = null!;
     public SoundData soundMenuRunBattle = null!;
 
-    public static LevelController? Instance { get; private set; }
+    public static LevelController? Instance => instance;
 
     public GameState gameState { get; private set; }
 
@@ -45,16 +47,7 @@ public sealed partial class LevelController : Component
 
     private PlayerController Crowd => player.Get<PlayerController>()!;
 
-    protected override void Created()
-    {
-        if (Instance != null && Instance != this)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        Instance = this;
-    }
+    protected override void Created() => Singleton.ClaimInScene(ref instance, this);
 
     protected override void Started()
     {
@@ -64,13 +57,7 @@ public sealed partial class LevelController : Component
         GlobalStream.Player.onPlayerCompleteLevel.Subscribe(OnPlayerFinishLevel);
     }
 
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void Destroyed() => Singleton.Release(ref instance, this);
 
     public void StartLevel()
     {
