@@ -1,0 +1,63 @@
+using CharacterSystem;
+using PlayerSystem;
+using Zirudi.SoundSystem;
+
+namespace Muster.Content;
+
+/// <summary>The crowd's root, for the game scene.</summary>
+public static class CrowdTemplate
+{
+    /// <summary>Units of road a second.</summary>
+    public const float Speed = 9;
+
+    internal const float MemberRadius = 0.22f;
+
+    private const float SteeringLimit = Causeway.Width / 2 - 0.3f;
+
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("Player");
+        var rider = root.Add(new SplineRider { speed = Speed });
+        var follower = root.Add(new PathFollower { splineFollower = rider });
+        var members = root.AddChild("Crowd").Add(new CharacterManager
+        {
+            initialCharacterNumber = 1,
+            maxRandomPositionRadius = 15,
+            characterPrefabs = Units(),
+            soundSpawn = new SoundData("SFX", "Spawn"),
+            soundDie = new SoundData("SFX", "Die"),
+        });
+        root.Add(new PlayerMoveHorizontal
+        {
+            splineFollower = rider,
+            pathFollower = follower,
+            characterManager = members,
+            maxXOffsetLeft = SteeringLimit,
+            maxXOffsetRight = SteeringLimit,
+
+            // A drag across half the screen crosses the road.
+            swipeSensitive = 2 * SteeringLimit / (Screen.Width / 2 / 100f),
+        });
+        root.Add(new PlayerController
+        {
+            characterManager = members,
+            pathFollower = follower,
+            characterUI = AddCount(root),
+            soundRunning = new SoundData("SFX", "Running"),
+        });
+        return root;
+    }
+
+    internal static List<Character> Units() =>
+        [Resources.Load<Character>("Prefab/Units/Melee")!, Resources.Load<Character>("Prefab/Units/Range")!];
+
+    private static CharacterUIManager AddCount(SceneObject root)
+    {
+        var count = root.AddChild("Count");
+        var tag = count.WorldCanvas("Tag", new Vector3(0, 2.3f, 0));
+        tag.SceneObject.Turned(CameraTemplate.Pitch, 0, 0);
+        tag.Plate(Color.White, 150, 96, 48);
+        tag.Plate(Palette.Blue, 136, 82, 41);
+        return count.Add(new CharacterUIManager { textCharacterNumber = tag.Heading("1", 62, 124) });
+    }
+}

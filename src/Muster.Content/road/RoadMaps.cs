@@ -1,0 +1,42 @@
+using BattleBoardSystem;
+using ModuleSystem;
+
+namespace Muster.Content;
+
+/// <summary>The levels' road maps.</summary>
+public static class RoadMaps
+{
+    public static void Register()
+    {
+        foreach (var level in Enumerable.Range(1, LevelFiles.Count))
+        {
+            Resources.Register($"Prefab/Maps/Start Map {level}", () => Build(LevelFiles.Read(level).Road));
+        }
+    }
+
+    /// <summary>Makes the template for a list of stretches, to which it adds a start and a finish.</summary>
+    public static SceneObject Build(ContentEntry road)
+    {
+        var map = new SceneObject("Road");
+        List<Leg> legs = [new(map, road, new Straight { length = RoadModules.StartLength }, before: null)];
+        foreach (var entry in road.Items())
+        {
+            legs.Add(new Leg(map, entry, entry.As<Stretch>(), legs[^1]));
+        }
+
+        legs.Add(new Leg(map, road, new Straight { length = RoadModules.FinishLength }, legs[^1]));
+        var sites = legs.SelectMany(Site.AllOn).ToList();
+        RoadRules.Check(legs, sites);
+
+        legs.ForEach(leg => leg.Stretch.Build(leg));
+        sites.ForEach(site => site.Item.Build(site));
+        RoadModules.AddStart(legs[0]);
+        RoadModules.AddFinish(legs[^1]);
+        map.Add(new ModuleConnector
+        {
+            listModule = [.. legs.Select(leg => leg.Module)],
+            battleBoardPrefab = Resources.Load<BattleBoardManager>("Prefab/Battle Board"),
+        });
+        return map;
+    }
+}

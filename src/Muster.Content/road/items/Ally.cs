@@ -1,0 +1,29 @@
+using CharacterSystem;
+using CollectSystem;
+
+namespace Muster.Content;
+
+/// <summary>A unit that joins the crowd when it is touched.</summary>
+internal class Ally : LaneItem
+{
+    private static readonly Mesh ring = RoadKit.Ring(0.6f, Paints.Green);
+
+    public CharacterType type = CharacterType.Melee;
+
+    /// <summary>Counted from 0.</summary>
+    public int level = 0;
+
+    protected override float Width => 0.8f;
+
+    public override void Check(Site site)
+    {
+        site.Require(type != CharacterType.Null, "a \"type\" of \"melee\" or \"range\"");
+        RequireRange(site, "level", level, 0, UnitArt.Levels - 1);
+    }
+
+    public override void Build(Site site) => AddAlly(site.Place());
+
+    protected SceneObject AddAlly(SceneObject place) => place.AddShape("Ally", ring).Turned(0, 180, 0).With(
+        new CapsuleVolume { center = Vector3.Up * 0.5f, radius = 0.55f, height = 1.4f },
+        new AllyTriggerable { characterType = type, characterLevel = level, listCharacter = CrowdTemplate.Units() });
+}
