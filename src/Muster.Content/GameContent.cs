@@ -19,5 +19,6 @@ public static class GameContent
         Icons.Register();
         UnitArt.Register();
         Skies.Register();
+        RoadMaps.Register();
     }
 }

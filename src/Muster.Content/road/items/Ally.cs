@@ -11,7 +11,7 @@ internal class Ally : LaneItem
     public CharacterType type = CharacterType.Melee;
 
     /// <summary>Counted from 0.</summary>
-    public int level = 0;
+    public int level;
 
     protected override float Width => 0.8f;
 

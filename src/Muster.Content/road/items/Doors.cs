@@ -20,7 +20,7 @@ internal sealed class Doors : RoadItem
 internal sealed class Door : LaneItem
 {
     public required ContentEntry sum;
-    public float? to = null;
+    public float? to;
     public float seconds = 1.6f;
 
     protected override float Width => DoorFrame.Width;

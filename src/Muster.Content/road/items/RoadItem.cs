@@ -35,7 +35,7 @@ internal abstract class RoadItem
 /// <summary>An item with a place across the road, alone or in a row.</summary>
 internal abstract class LaneItem : RoadItem
 {
-    public float x = 0;
+    public float x;
     public int count = 1;
 
     /// <summary>From one of the row to the next: across the road, then along it.</summary>

@@ -15,7 +15,7 @@ internal sealed class Saw : LaneItem
     private static readonly Mesh slot = Mesh.Join(
         Shapes.Box(1, 0.05f, 0.6f).Painted(Paints.Iron), Shapes.Box(1, 0.07f, 0.26f).Painted(RoadKit.Soot));
 
-    public float? to = null;
+    public float? to;
     public float seconds = 1.4f;
 
     protected override float Width => 2 * Radius;

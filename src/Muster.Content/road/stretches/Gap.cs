@@ -9,7 +9,7 @@ internal sealed class Gap : Stretch
 
     /// <summary>Of the pad.</summary>
     public float width = Causeway.Width;
-    public float x = 0;
+    public float x;
 
     public override float Length => 14;
 

@@ -8,7 +8,7 @@ internal sealed class Narrow : Stretch
 
     public required float length;
     public required float width;
-    public float x = 0;
+    public float x;
 
     public override float Length => length;
 
