@@ -6,6 +6,8 @@ namespace Muster.Desktop;
 public sealed class Renderer : IDisposable
 {
     private const float OverlayDepth = 5000;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const int ColourBuffer = 0x4000;
 
     private static readonly Matrix4x4 screenToClip =
         Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -OverlayDepth, OverlayDepth);
@@ -49,6 +51,12 @@ public sealed class Renderer : IDisposable
     public unsafe void Capture(string path, int width, int height)
     {
         Draw(new(0, 0, width, height));
+
+        // Read straight from the window, each pixel would be one of its samples instead of their mean.
+        var resolved = Raylib.LoadRenderTexture(width, height);
+        Rlgl.BindFramebuffer(DrawFramebuffer, resolved.Id);
+        Rlgl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColourBuffer);
+        Rlgl.EnableFramebuffer(resolved.Id);
         var picture = new Raylib_cs.Image
         {
             Data = Rlgl.ReadScreenPixels(width, height),
@@ -57,6 +65,8 @@ public sealed class Renderer : IDisposable
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
+        Rlgl.DisableFramebuffer();
+        Raylib.UnloadRenderTexture(resolved);
         var written = Raylib.ExportImage(picture, path);
         Raylib.UnloadImage(picture);
         if (!written)

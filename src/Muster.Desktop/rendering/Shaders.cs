@@ -39,8 +39,7 @@ internal static class Shaders
             n /= toX.xyz * toX.xyz + toY.xyz * toY.xyz + toZ.xyz * toZ.xyz + 1e-12;
             n = normalize(vec3(dot(toX.xyz, n), dot(toY.xyz, n), dot(toZ.xyz, n)));
 
-            float range = distance(eye, world);
-            vec3 toEye = (eye - world) / range;
+            vec3 toEye = normalize(eye - world);
             vec3 light = mix(groundFill, skyFill, n.y * 0.5 + 0.5) + sun * max(0, dot(n, toSun) * 0.8 + 0.2);
             float rim = 1 - max(0, dot(n, toEye));
             float spot = max(0, dot(n, normalize(toSun + toEye)));
@@ -49,8 +48,8 @@ internal static class Shaders
 
             colour = paint * tint;
             colour.rgb = min(colour.rgb * mix(light, vec3(1), glowAndGloss.x) + shine, 1);
-            haze = (vec2(range, world.y) - fogRange.xz) / (fogRange.yw - fogRange.xz);
             gl_Position = mat4(toClip[0], toClip[1], toClip[2], toClip[3]) * vec4(world, 1);
+            haze = (vec2(gl_Position.w, world.y) - fogRange.xz) / (fogRange.yw - fogRange.xz);
         }
         """;
 

@@ -3,7 +3,7 @@ namespace Muster.Engine;
 /// <summary>The sky and the fog of the world.</summary>
 public static class Atmosphere
 {
-    /// <summary>Fog thickens between these two distances from the camera. Nothing beyond is drawn.</summary>
+    /// <summary>Fog thickens between these two depths in front of the camera. Nothing beyond is drawn.</summary>
     public const float FogStart = 42, FogEnd = 135;
 
     /// <summary>Below the road lies mist, which thickens between these two heights.</summary>

@@ -16,7 +16,7 @@ public sealed class DrawList
     private static readonly Mesh softShadow = Shapes.Lathe(16, new(1, 0), new(0.75f, 0), new(0.45f, 0), Vector2.Zero)
         .Painted(point => Color.White with { A = 0.75f * MathF.Pow(Math.Max(0, 1 - point.LengthSquared()), 1.5f) });
 
-    private readonly Plane[] sides = new Plane[4];
+    private readonly Plane[] sides = new Plane[5];
     private readonly List<(Model Model, Matrix4x4[]? Pose, MeshCopy Copy)> models = [];
     private readonly List<MeshCopy> shadows = [];
     private bool hasCamera;
@@ -85,7 +85,7 @@ public sealed class DrawList
             }
         }
 
-        return hasCamera && Vector3.Distance(centre, Eye) < Atmosphere.FogEnd + radius;
+        return hasCamera;
     }
 
     internal void Add(Mesh mesh, in MeshCopy copy)
@@ -122,5 +122,6 @@ public sealed class DrawList
         sides[1] = Plane.Normalize(new(columns.W - columns.X));
         sides[2] = Plane.Normalize(new(columns.W + columns.Y));
         sides[3] = Plane.Normalize(new(columns.W - columns.Y));
+        sides[4] = new(Vector4.UnitW * Atmosphere.FogEnd - columns.W);
     }
 }

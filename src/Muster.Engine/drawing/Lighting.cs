@@ -4,7 +4,8 @@ namespace Muster.Engine;
 public sealed record Lighting(Vector3 Sun, Vector3 SkyFill, Vector3 GroundFill)
 {
     /// <summary>A level surface shows about its own colour in this light.</summary>
-    public static readonly Lighting Day = new(new(0.44f, 0.38f, 0.28f), new(0.64f, 0.69f, 0.78f), new(0.56f, 0.55f, 0.68f));
+    public static readonly Lighting Day =
+        new(new(0.47f, 0.44f, 0.33f), new(0.66f, 0.68f, 0.78f), new(0.68f, 0.54f, 0.6f));
 
     public Vector3 ToSun { get; init; } = Vector3.Normalize(new(-0.45f, 0.75f, -0.5f));
 

@@ -11,13 +11,13 @@ public static class ArtShots
     public static void Units(Studio studio)
     {
         var rig = Stage();
-        Studio.Look(new(0, 34, -36), new(0, 0.7f, 0), 19.5f);
+        Studio.Look(new(0, 15, -28), new(0, 0.9f, 0)).flatHeight = 16;
         foreach (var (name, enemy, turn) in new[] { ("ours", false, 165), ("theirs", true, 200), ("from-behind", false, 0) })
         {
             var sheet = SceneObject.Create("Sheet");
             for (var i = 0; i < 2 * UnitArt.Levels; i++)
             {
-                var place = new Vector3((i % 4 - 1.5f) * 2.15f, 0, (2 - i / 4) * 4.4f);
+                var place = new Vector3((i % 4 - 1.5f) * 2.15f, 0, (2 - i / 4) * 6.6f);
                 Unit(sheet, ranged: i >= UnitArt.Levels, i % UnitArt.Levels, enemy, place, turn);
             }
 
@@ -32,7 +32,7 @@ public static class ArtShots
     public static void Animations(Studio studio)
     {
         Stage();
-        Studio.Look(new(0, 50, -80), new(0, 0.7f, 0), 13.5f);
+        Studio.Look(new(0, 20, -30), new(0, 0.7f, 0)).flatHeight = 25;
         (string State, bool Ranged, int Level)[] rows =
         [
             .. states.Select(state => (state, false, 4)),
@@ -44,7 +44,7 @@ public static class ArtShots
         {
             foreach (var (column, time) in times.Index())
             {
-                var place = new Vector3((column - 2.5f) * 1.85f, 0, (6.7f - row) * 2.85f);
+                var place = new Vector3((column - 2.5f) * 2.2f, 0, (6.4f - row) * 3.2f);
                 Unit(sheet, ranged, level, enemy: false, place, 115).Play(state, time);
             }
         }

@@ -49,7 +49,7 @@ public static class Effects
         new(Puff, 14)
         {
             Colors = [Paints.Orange, Paints.Gold, Color.Hex(0xFF5E3A), Golden[1]],
-            Speed = (5, 12),
+            Speed = (7, 17),
             Slant = (0, 85),
             Drag = 6,
             Size = (1.2f, 2),
@@ -92,7 +92,7 @@ public static class Effects
     /// <summary>Over a canvas, in its units: a prize is uncovered.</summary>
     public static ParticleStyle PrizeBurst { get; } = new(
         0.7f,
-        new(Puff, 9) { Colors = [Paints.Cream, Color.White], Speed = (250, 520), Drag = 5, Size = (110, 170), Seconds = (0.5f, 0.62f), Growth = Bloom },
+        new(Puff, 9) { Colors = [Paints.Cream, Color.White], Speed = (400, 800), Drag = 5, Size = (110, 170), Seconds = (0.5f, 0.62f), Growth = Bloom },
         Ripple(440, 0.5f, Paints.Gold) with { Mesh = UprightRing },
         Stars(18, 1300, 80));
 
@@ -126,7 +126,7 @@ public static class Effects
             Speed = (3, 6),
             Slant = (10, 60),
             Gravity = 20,
-            Size = (0.18f, 0.36f),
+            Size = (0.24f, 0.44f),
             Seconds = (0.4f, 0.55f),
             Glow = 0.4f,
         },

@@ -14,9 +14,10 @@ public static class Towers
     private static readonly Color[] walls =
         [new(1.14f, 1.1f, 1.04f), new(0.92f, 0.97f, 1.04f), new(1.3f, 1.08f, 0.98f), new(1, 1.1f, 1)];
 
-    private static readonly Color roof = new(0.8f, 0.8f, 0.98f);
+    private static readonly Color tiles = new(1.4f, 0.8f, 0.82f);
+    private static readonly Color slates = new(0.72f, 0.86f, 1.2f);
     private static readonly Color trim = new(1.5f, 1.4f, 1.3f);
-    private static readonly Color window = new(4, 3.1f, 1.15f);
+    private static readonly Color window = new(5, 3.9f, 1.05f);
 
     public static Material Material { get; } = new() { glow = 0.2f };
 
@@ -40,18 +41,18 @@ public static class Towers
     // Each tower has the top of its wall at its origin.
     private static Mesh Turret(float radius, Color wall) => Mesh.Join(
         Round(radius, wall),
-        Shapes.Lathe(12, new(radius * 1.25f, 0), new(radius * 0.5f, radius * 0.95f), new(0, radius * 2.2f)).Painted(roof));
+        Shapes.Lathe(12, new(radius * 1.25f, 0), new(radius * 0.5f, radius * 0.95f), new(0, radius * 2.2f)).Painted(tiles));
 
     private static Mesh Domed(float radius, Color wall) => Mesh.Join(
         Round(radius, wall),
         Shapes.Lathe(12, new(radius * 1.25f, 0), new(radius * 0.9f, 0.1f)).Painted(trim),
-        Shapes.Dome(radius * 0.95f, 12).Painted(roof),
+        Shapes.Dome(radius * 0.95f, 12).Painted(slates),
         Shapes.Lathe(5, new(0.25f, radius * 0.9f), new(0, radius * 1.6f)).Painted(trim));
 
     private static Mesh Keep(float width, Color wall) => Mesh.Join(
         Shapes.RoundedBox(width, -Foot, width, 0.45f, 1).At(0, Foot / 2, 0).Painted(wall),
         Shapes.RoundedBox(width + 0.6f, 0.9f, width + 0.6f, 0.25f, 1).Painted(wall * new Color(1.08f, 1.08f, 1.08f)),
-        Shapes.Lathe(4, new(width * 0.62f, 0.4f), new(0, width * 0.62f)).Painted(roof),
+        Shapes.Lathe(4, new(width * 0.62f, 0.4f), new(0, width * 0.62f)).Painted(slates),
         Windows(width / 2).At(width / 5, 0, 0).Paired().Around(4));
 
     private static Mesh Round(float radius, Color wall) => Mesh.Join(

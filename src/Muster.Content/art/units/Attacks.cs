@@ -20,7 +20,7 @@ internal static class Attacks
     public static readonly AnimationSet Swing = WithAttack(Melee, t => Striking(t) with
     {
         RightArm = Strike(t, 45, 150, 62),
-        RightHeld = Strike(t, 20, -55, 80),
+        RightHeld = Strike(t, 20, -55, 68),
         LeftArm = Strike(t, 50, 70, 15),
     });
 
@@ -50,7 +50,7 @@ internal static class Attacks
         Lunge = Recoil(t, 0, -0.13f),
         Lean = Recoil(t, 5, -10),
         RightArm = Recoil(t, 72, 92),
-        RightHeld = Recoil(t, 85, 66),
+        RightHeld = Recoil(t, 78, 62),
         LeftArm = Recoil(t, 80, 100),
         LeftLeg = -14,
         RightLeg = 18,

@@ -6,7 +6,7 @@ namespace Muster.Content;
 internal static class Headgear
 {
     public static Mesh Cap(this Toolbox kit) =>
-        Tipped(kit.Dome(0.24f, kit.Team), kit.Trim(kit.Ring(0.232f, 0.024f, kit.Light)));
+        Tipped(kit.Sunlit(kit.Dome(0.24f, kit.Team)), kit.Hatband(Cream));
 
     public static Mesh Headband(this Toolbox kit) => Tipped(
         kit.Dome(0.228f, kit.Team),
@@ -75,8 +75,9 @@ internal static class Headgear
         kit.Beard(Color.White, 0.16f));
 
     public static Mesh PointedCap(this Toolbox kit) => Tipped(
-        kit.Lathe(kit.Team, new(0.238f, 0), new(0.19f, 0.15f), new(0, 0.46f)),
-        kit.Trim(kit.Ring(0.23f, 0.026f, kit.Light), kit.Ball(0.05f, Cream).At(0, 0.45f, 0)));
+        kit.Sunlit(kit.Lathe(kit.Team, new(0.238f, 0), new(0.19f, 0.15f), new(0, 0.46f))),
+        kit.Hatband(Gold),
+        kit.Ball(0.055f, Gold).At(0, 0.45f, 0));
 
     public static Mesh FeatheredCap(this Toolbox kit) => Tipped(
         kit.Lathe(kit.Team, new(0.236f, 0), new(0.18f, 0.17f), new(0, 0.4f)),
@@ -131,6 +132,14 @@ internal static class Headgear
         kit.Lathe(color, new(0, -length), new(0.1f, -length * 0.55f), new(0.15f, -0.02f), new(0, 0.02f))
             .Scaled(1, 1, 0.62f).Turned(-18, 0, 0).At(0, -0.12f, 0.135f),
         kit.Trim(kit.Ball(0.034f, color).Scaled(2, 0.9f, 0.9f).Turned(0, 18, -16).At(0.056f, -0.078f, 0.2f).Paired()));
+
+    // With the band, this tells one head from the next in a crowd.
+    private static Mesh Sunlit(this Toolbox kit, Mesh hat) =>
+        hat.Painted(point => Color.Lerp(kit.Team, kit.Light, (point.Y / hat.Max.Y - 0.3f) * 0.55f));
+
+    private static Mesh Hatband(this Toolbox kit, Color color) => kit.Fine
+        ? kit.Ring(0.232f, 0.028f, color)
+        : kit.Lathe(color, new(0.262f, -0.02f), new(0.222f, 0.055f));
 
     private static Mesh Brim(this Toolbox kit, float radius, Color color) =>
         kit.Lathe(color, new(0.19f, 0), new(radius, -0.02f), new(radius - 0.02f, 0.012f), new(0.2f, 0.07f));

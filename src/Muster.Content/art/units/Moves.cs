@@ -50,11 +50,11 @@ internal static class Moves
     {
         Squash = 0.022f * Wave(2 * t),
         Sway = 1.5f * Wave(t),
-        Nod = -7 + 2 * Wave(2 * t - 0.15f),
+        Nod = -10 + 2 * Wave(2 * t - 0.15f),
         LeftArm = 20 + 4 * Wave(t),
         RightArm = 20 - 4 * Wave(t),
-        Spread = 8 + 3 * Wave(2 * t),
-        RightHeld = 14 - 3 * Wave(t),
+        Spread = 14 + 2 * Wave(2 * t),
+        RightHeld = 4 - 3 * Wave(t),
         Flutter = 3 + 3 * Wave(t),
     };
 
@@ -70,7 +70,7 @@ internal static class Moves
         RightLeg = -58 * effort * Wave(t),
         LeftArm = 15 - 62 * effort * Wave(t),
         RightArm = 15 + 62 * effort * Wave(t),
-        Spread = 12,
+        Spread = 16,
         RightHeld = 12 - 14 * Wave(t),
         Flutter = effort * (30 + 8 * Wave(2 * t)),
     };
@@ -101,7 +101,7 @@ internal static class Moves
     {
         Lift = 0.5f * Math.Max(0, 1 - t * t * 16),
         Squash = Keys(t, (0, -0.08f), (0.22f, -0.1f), (0.42f, 0.26f), (0.72f, -0.07f), (1, 0)),
-        Spread = Keys(t, (0, 85), (0.25f, 100), (0.5f, 35), (1, 8)),
+        Spread = Keys(t, (0, 85), (0.25f, 100), (0.5f, 35), (1, 14)),
     };
 
     private static Stance Die(float t) => new()

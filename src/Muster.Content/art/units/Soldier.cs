@@ -71,7 +71,8 @@ internal sealed record Soldier
                 new(0.155f, 0.52f), new(0.11f, 0.59f), new(0, 0.62f)),
             kit.Lathe(Paints.Cream, new(0.183f, 0.295f), new(0.18f, 0.345f), new(0.17f, 0.35f)),
             kit.Block(0.075f, 0.07f, 0.03f, Paints.Gold).At(0, 0.32f, 0.18f))
-        : kit.Lathe(kit.Team, new(0.18f, 0.22f), new(0.175f, 0.48f), new(0.09f, 0.63f))).Scaled(1, 1, 0.88f);
+        : kit.Lathe(kit.Team, new(0.18f, 0.22f), new(0.175f, 0.48f), new(0.09f, 0.63f))
+            .Painted(point => point.Y > 0.6f ? kit.Dark : kit.Team)).Scaled(1, 1, 0.88f);
 
     private Mesh Arm(Toolbox kit)
     {

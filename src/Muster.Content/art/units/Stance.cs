@@ -78,8 +78,10 @@ internal record struct Stance
         limbs[(int)Limb.Back] = Turn(Flutter, 0, 0, Neck with { Z = -0.12f }) * body;
     }
 
+    // What is held leans away from the face as the arms spread.
     private readonly Matrix4x4 Held(float tilt, Vector3 hand, Matrix4x4 arm) =>
-        Turn(tilt, -Twist, 0, hand) * Matrix4x4.CreateTranslation(Vector3.Transform(hand, arm) - hand);
+        Turn(tilt, -Twist, -Math.Sign(hand.X) * Math.Min(Spread * 1.4f, 26), hand)
+        * Matrix4x4.CreateTranslation(Vector3.Transform(hand, arm) - hand);
 
     private static Matrix4x4 Turn(float x, float y, float z, Vector3 joint) =>
         Matrix4x4.CreateTranslation(-joint)
