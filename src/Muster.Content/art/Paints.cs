@@ -9,7 +9,7 @@ public static class Paints
     public static readonly Color Blush = Color.Hex(0xFFA79B);
     public static readonly Color Ink = Color.Hex(0x1F2A55);
     public static readonly Color Cream = Color.Hex(0xFFF6E5);
-    public static readonly Color Steel = Color.Hex(0xD3DEEE);
+    public static readonly Color Steel = Color.Hex(0xB4C4DE);
     public static readonly Color Iron = Color.Hex(0x5E6A8A);
     public static readonly Color Gold = Color.Hex(0xFFCC2E);
     public static readonly Color Orange = Color.Hex(0xFF8A24);

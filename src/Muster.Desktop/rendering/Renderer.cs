@@ -6,8 +6,6 @@ namespace Muster.Desktop;
 public sealed class Renderer : IDisposable
 {
     private const float OverlayDepth = 5000;
-    private const uint DrawFramebuffer = 0x8CA9;
-    private const int ColourBuffer = 0x4000;
 
     private static readonly Matrix4x4 screenToClip =
         Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -OverlayDepth, OverlayDepth);
@@ -44,34 +42,6 @@ public sealed class Renderer : IDisposable
             Rlgl.EnableBackfaceCulling();
             passes.LookAt(view, screenToClip, new(Screen.Size / 2, -OverlayDepth), fogged: false);
             passes.Paint(list.Overlay);
-        }
-    }
-
-    /// <summary>Draws a frame of that size, no larger than the window, into a PNG file.</summary>
-    public unsafe void Capture(string path, int width, int height)
-    {
-        Draw(new(0, 0, width, height));
-
-        // Read straight from the window, each pixel would be one of its samples instead of their mean.
-        var resolved = Raylib.LoadRenderTexture(width, height);
-        Rlgl.BindFramebuffer(DrawFramebuffer, resolved.Id);
-        Rlgl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColourBuffer);
-        Rlgl.EnableFramebuffer(resolved.Id);
-        var picture = new Raylib_cs.Image
-        {
-            Data = Rlgl.ReadScreenPixels(width, height),
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        Rlgl.DisableFramebuffer();
-        Raylib.UnloadRenderTexture(resolved);
-        var written = Raylib.ExportImage(picture, path);
-        Raylib.UnloadImage(picture);
-        if (!written)
-        {
-            throw new IOException($"Cannot write {path}.");
         }
     }
 

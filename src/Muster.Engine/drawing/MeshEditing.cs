@@ -87,7 +87,7 @@ public static class MeshEditing
         float Height(Vertex vertex) => Vector3.Dot(vertex.Position, perStripe);
     }
 
-    private static Mesh Changed(this Mesh mesh, Func<Vertex, Vertex> change) =>
+    public static Mesh Changed(this Mesh mesh, Func<Vertex, Vertex> change) =>
         new MeshBuilder().Add(mesh, change).Build();
 
     /// <summary>What remains of a polygon where <paramref name="side"/> is not negative.</summary>

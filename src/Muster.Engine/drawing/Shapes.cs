@@ -49,7 +49,7 @@ public static class Shapes
 
     /// <summary>The upper half of a sphere, open below.</summary>
     public static Mesh Dome(float radius, int sides = 16) =>
-        Lathe(sides, [.. Arc(radius, 0, 0, 90, Math.Max(2, sides / 4))]);
+        Lathe(sides, [.. Arc(radius, 0, 0, 90, Math.Max(2, (sides + 2) / 4))]);
 
     /// <summary>The height includes both round ends.</summary>
     public static Mesh Capsule(float radius, float height, int sides = 12)

@@ -27,6 +27,21 @@ public static class ArtShots
         }
     }
 
+    [Shot]
+    public static void Icons(Studio studio)
+    {
+        var rig = Stage();
+        var sheet = SceneObject.Create("Sheet");
+        sheet.Add<Canvas>();
+        foreach (var (i, icon) in Resources.LoadAll<Sprite>("Character/Icon").Index())
+        {
+            ICON
+        }
+
+        rig.Frames();
+        studio.Save("unit-icons", Screen.Width, Screen.Height);
+    }
+
     /// <summary>One row for each state and one for each further attack, with time running to the right.</summary>
     [Shot]
     public static void Animations(Studio studio)

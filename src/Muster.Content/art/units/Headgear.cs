@@ -85,8 +85,9 @@ internal static class Headgear
         kit.Ball(0.06f, Gold).Scaled(1, 3.2f, 0.5f).At(0, 0.19f, 0).Turned(-10, 0, -26).At(0.19f, 0.07f, 0));
 
     public static Mesh Hood(this Toolbox kit) => Mesh.Join(
-        kit.Lathe(kit.Dark, new(0.225f, -0.1f), new(0.262f, 0.03f), new(0.2f, 0.2f), new(0, 0.48f)).Turned(-62, 0, 0),
-        kit.Ring(0.222f, 0.034f, kit.Light).At(0, -0.1f, 0).Turned(-62, 0, 0));
+        kit.Lathe(kit.Team, new(0.225f, -0.1f), new(0.262f, 0.03f), new(0.19f, 0.19f), new(0, 0.27f)).Turned(-62, 0, 0),
+        kit.Spike(0.19f, 0.36f, kit.Team).Turned(-10, 0, 0).At(0, 0.14f, -0.04f),
+        kit.Ring(0.222f, 0.044f, Cream).At(0, -0.1f, 0).Turned(-62, 0, 0));
 
     public static Mesh ConicalHat(this Toolbox kit) => Tipped(
         kit.Lathe(Wheat, new(0.15f, 0.06f), new(0.4f, 0.02f), new(0.3f, 0.1f)),
@@ -147,6 +148,8 @@ internal static class Headgear
     private static Mesh CheekGuards(this Toolbox kit, Color color) =>
         kit.Trim(kit.Ball(0.1f, color).Scaled(0.45f, 1.2f, 1).At(0.205f, -0.06f, 0).Paired());
 
-    // Pushed back, so that the face shows to a camera that looks down.
-    private static Mesh Tipped(params Mesh[] pieces) => Mesh.Join(pieces).At(0, 0.02f, 0).Turned(-22, 0, 0);
+    // Pushed back, so that the face shows from above; but a tip bends upright again, or from behind it would
+    // point at the camera.
+    private static Mesh Tipped(params Mesh[] pieces) => Mesh.Join(pieces).At(0, 0.02f, 0).Turned(-22, 0, 0)
+        .Changed(v => v with { Position = v.Position + Vector3.Forward * 0.7f * Math.Max(0, v.Position.Y - 0.2f) });
 }

@@ -49,14 +49,14 @@ internal sealed record Soldier
     {
         var eye = kit.Fine
             ? Mesh.Join(
-                Shapes.Sphere(0.03f, 8).Scaled(0.9f, 1.35f, 0.5f).Painted(Paints.Ink),
-                Shapes.Sphere(0.01f, 5).At(0.006f, 0.016f, 0.012f))
+                Shapes.Dome(0.032f, 8).Turned(90, 0, 0).Scaled(0.9f, 1.35f, 0.5f).Painted(Paints.Ink),
+                Shapes.Sphere(0.01f, 4).At(0.006f, 0.016f, 0.012f))
             : Shapes.Disc(0.036f, 4).Turned(90, 0, 0).Scaled(1, 1.5f, 1).Painted(Paints.Ink);
         return Mesh.Join(
             kit.Ball(HeadRadius, Paints.Skin),
             OnFace(eye, 21, 3).Paired(),
             kit.Trim(
-                OnFace(Shapes.Sphere(0.034f, 8).Scaled(1, 0.7f, 0.2f).Painted(Paints.Blush), 37, 17).Paired(),
+                OnFace(Shapes.Dome(0.034f, 8).Turned(90, 0, 0).Scaled(1, 0.7f, 0.25f).Painted(Paints.Blush), 37, 17).Paired(),
                 OnFace(Shapes.Torus(0.036f, 0.007f, 5, 4, 120).Turned(90, 0, 0).Painted(Paints.Ink), 0, 11)));
     }
 
@@ -77,7 +77,7 @@ internal sealed record Soldier
     private Mesh Arm(Toolbox kit)
     {
         var sleeve = kit.Fine
-            ? Shapes.Capsule(0.056f, 0.28f, 10).At(0, -0.09f, 0).Painted(kit.Team)
+            ? Shapes.Capsule(0.056f, 0.28f, 8).At(0, -0.09f, 0).Painted(kit.Team)
             : kit.Lathe(kit.Team, new(0.06f, -0.2f), new(0.075f, 0), new(0, 0.06f));
         var hand = Glove ?? kit.Ball(kit.Fine ? 0.064f : 0.08f, Paints.Skin);
         return Mesh.Join(sleeve.Turned(0, 0, 21).At(Stance.Shoulder), hand.At(Stance.Hand));
@@ -86,7 +86,7 @@ internal sealed record Soldier
     private static Mesh Leg(Toolbox kit) => (kit.Fine
         ? Mesh.Join(
             kit.Lathe(kit.Dark, new(0.056f, 0.06f), new(0.07f, 0.28f)),
-            Shapes.RoundedBox(0.135f, 0.1f, 0.19f, 0.048f).At(0, 0.05f, 0.022f).Painted(Paints.Ink))
+            Shapes.RoundedBox(0.135f, 0.1f, 0.19f, 0.036f, 1).At(0, 0.05f, 0.022f).Painted(Paints.Ink))
         : kit.Lathe(kit.Dark, new(0, 0), new(0.09f, 0), new(0.08f, 0.3f))
             .Painted(point => point.Y < 0.1f ? Paints.Ink : kit.Dark)).At(Stance.Hip.X, 0, 0);
 }

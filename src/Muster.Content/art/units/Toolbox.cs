@@ -32,7 +32,7 @@ internal sealed class Toolbox(bool enemy, bool fine)
         Shapes.Lathe(Sides(profile.Max(point => point.X)), profile).Painted(color);
 
     public Mesh Ring(float radius, float thickness, Color color, float degrees = 360) => Shapes
-        .Torus(radius, thickness, (int)Math.Max(4, Sides(radius) * degrees / 360), fine ? 6 : 3, degrees)
+        .Torus(radius, thickness, (int)Math.Max(4, Sides(radius) * degrees / 360), fine ? 5 : 3, degrees)
         .Painted(color);
 
     public Mesh Block(float width, float height, float depth, Color color) =>
@@ -45,8 +45,9 @@ internal sealed class Toolbox(bool enemy, bool fine)
     private int Sides(float radius) => radius switch
     {
         < 0.04f => fine ? 6 : 3,
-        < 0.1f => fine ? 10 : 4,
-        < 0.16f => fine ? 14 : 6,
-        _ => fine ? 20 : 8,
+        < 0.1f => fine ? 8 : 4,
+        < 0.16f => fine ? 12 : 6,
+        < 0.22f => fine ? 18 : 8,
+        _ => fine ? 18 : 10,
     };
 }

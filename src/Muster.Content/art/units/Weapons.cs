@@ -21,7 +21,7 @@ internal static class Weapons
 
     public static Mesh Sword(this Toolbox kit, float length, float width) => Mesh.Join(
         Shapes.Lathe(4, new(width, 0.09f), new(width * 1.15f, length - 0.13f), new(0, length))
-            .Turned(0, 45, 0).Scaled(1, 1, 0.4f).Painted(point => Color.Lerp(Steel, Color.White, point.Y / length)),
+            .Turned(0, 45, 0).Scaled(1, 1, 0.4f).Painted(point => Steel.Lighter(point.Y / length * 0.4f)),
         kit.Block(width * 3.8f, 0.05f, 0.06f, Gold).At(0, 0.085f, 0),
         kit.Trim(kit.Ball(0.036f, Gold).At(0, -0.085f, 0))).Turned(0, 35, 0);
 
