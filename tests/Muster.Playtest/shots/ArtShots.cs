@@ -1,3 +1,4 @@
+using GameDataTable;
 using Muster.Content;
 
 namespace Muster.Playtest;
@@ -31,13 +32,14 @@ public static class ArtShots
     public static void Icons(Studio studio)
     {
         var rig = Stage();
-        var sheet = SceneObject.Create("Sheet");
-        sheet.Add<Canvas>();
+        var sheet = ScreenKit.Overlay("Sheet", 0);
+        sheet.Plate(Paints.Cream, Screen.Width, Screen.Height);
         foreach (var (i, icon) in Resources.LoadAll<Sprite>("Character/Icon").Index())
         {
-            ICON
+            sheet.Icon(icon, 260).At((i % 4 - 1.5f) * 265, (2 - i / 4) * 340);
         }
 
+        World.Add(sheet.SceneObject);
         rig.Frames();
         studio.Save("unit-icons", Screen.Width, Screen.Height);
     }
@@ -119,11 +121,11 @@ public static class ArtShots
         }
 
         rig.Frames();
-        foreach (var (sky, fog) in new[] { ("morning", 0xA9D8FFu), ("mint", 0xA5EBD2u), ("sunset", 0xFFBFA3u), ("lavender", 0xD2BDFFu), ("night", 0x434C9Eu) })
+        foreach (var look in EnvironmentRenderTable.Rows!)
         {
-            Atmosphere.Sky = Resources.Load<Material>("EnvironmentRender/SkyBox/" + sky);
-            Atmosphere.FogColor = tint.color = Color.Hex(fog);
-            studio.Save($"environment-{sky}");
+            Atmosphere.Sky = look.SkyBoxMaterial;
+            Atmosphere.FogColor = tint.color = look.FogColor;
+            studio.Save($"environment-{look.linkSkyBoxMaterial}");
         }
     }
 

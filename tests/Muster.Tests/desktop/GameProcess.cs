@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Muster.Tests.Desktop;
+
+/// <summary>One of our programs, running as a process of its own.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+
+    public GameProcess(string program, string? display, string dataHome, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = dataHome },
+        };
+        process = Process.Start(start)!;
+        output = process.StandardOutput.ReadToEndAsync();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public void WaitUntil(Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            Assert.False(process.HasExited, process.HasExited ? errors.Result : null);
+            Assert.True(watch.Elapsed < patience, "The game did not get there in time.");
+        }
+    }
+
+    public void Terminate() => VirtualDisplay.AskToEnd(process);
+
+    public (int ExitCode, string[] Output, string[] Errors) Finish()
+    {
+        Assert.True(process.WaitForExit(patience), "The process did not end.");
+        return (process.ExitCode, Lines(output), Lines(errors));
+    }
+
+    public void Dispose()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private static string[] Lines(Task<string> text) => text.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+}

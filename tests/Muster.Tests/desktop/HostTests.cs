@@ -1,0 +1,32 @@
+using Muster.Desktop;
+
+namespace Muster.Tests.Desktop;
+
+public class HostTests
+{
+    [Theory]
+    [InlineData(540, 960, 0, 0, 540, 960)]
+    [InlineData(1000, 640, 320, 0, 360, 640)]
+    [InlineData(360, 1000, 0, 180, 360, 640)]
+    [InlineData(0, 0, 0, 0, 1, 1)]
+    public void The_game_is_letterboxed_in_any_window(int windowWidth, int windowHeight, int x, int y, int width, int height)
+    {
+        var view = Viewport.Letterboxed(windowWidth, windowHeight);
+
+        Assert.Equal(new Viewport(x, y, width, height), view);
+        Assert.Equal(Vector2.Zero, view.ToScreen(new(x, y)));
+        Assert.Equal(Screen.Size, view.ToScreen(new(x + width, y + height)));
+    }
+
+    [Theory]
+    [InlineData(false, "[Error] a b <c> d")]
+    [InlineData(true, "[Error] a \e[31mb\e[0m <c> \e[38;2;0;255;16md\e[0m\e[0m")]
+    public void Colour_markup_is_shown_on_a_terminal_and_dropped_elsewhere(bool terminal, string expected)
+    {
+        var output = new StringWriter();
+
+        new ConsoleLog(output, terminal).Write(LogLevel.Error, "a <color=red>b</color> <c> <color=#00FF10>d</color>");
+
+        Assert.Equal(expected + Environment.NewLine, output.ToString());
+    }
+}

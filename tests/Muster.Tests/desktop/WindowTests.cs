@@ -1,0 +1,75 @@
+namespace Muster.Tests.Desktop;
+
+/// <summary>The real programs on a virtual display.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const string Game = "Muster.Desktop";
+
+    private readonly TempFolder home = new();
+    private readonly VirtualDisplay display = new(800, 600);
+
+    [Fact]
+    public void The_game_draws_keeps_out_a_second_copy_and_on_SIGTERM_pauses_then_quits()
+    {
+        using var game = new GameProcess(Game, display.Name, home.Path);
+        game.WaitUntil(() => display.CountColours() > 50);
+
+        AssertRefused(display.Name, "another copy is already running");
+        game.Terminate();
+
+        var (exitCode, output, errors) = game.Finish();
+        Assert.Equal(0, exitCode);
+        Assert.Empty(errors);
+        Assert.Equal(["[Info] Paused.", "[Info] Quitting."], output.Where(line => line is "[Info] Paused." or "[Info] Quitting."));
+        Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":31999")]
+    public void Without_a_display_the_game_says_so_and_touches_nothing(string? name)
+    {
+        AssertRefused(name, "no display");
+        Assert.Empty(Directory.GetFileSystemEntries(home.Path));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_reported()
+    {
+        // A file in its way stops even the superuser, whom permissions would not.
+        var obstacle = Path.Combine(home.Path, "Muster");
+        File.WriteAllText(obstacle, "mine");
+
+        AssertRefused(display.Name, "cannot be written");
+
+        Assert.Equal("mine", File.ReadAllText(obstacle));
+    }
+
+    [Fact]
+    public void The_shots_command_brings_its_own_display_and_renders_the_art()
+    {
+        using var shots = new GameProcess("Muster.Playtest", null, home.Path, "shots", home.Path, nameof(ArtShots));
+
+        var (exitCode, output, errors) = shots.Finish();
+
+        Assert.Empty(errors);
+        Assert.Equal(0, exitCode);
+        var pictures = new DirectoryInfo(home.Path).GetFiles("*.png");
+        Assert.StartsWith($$"""{"shots":{{pictures.Length}},""", output[^1]);
+        Assert.Equal(pictures.Length, pictures.DistinctBy(picture => picture.Length).Count());
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        home.Dispose();
+    }
+
+    private void AssertRefused(string? displayName, string reason)
+    {
+        using var game = new GameProcess(Game, displayName, home.Path);
+        var (exitCode, _, errors) = game.Finish();
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(errors));
+    }
+}
