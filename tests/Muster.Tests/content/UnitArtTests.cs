@@ -36,7 +36,7 @@ public class UnitArtTests
         _ = new Rig();
         GameContent.Register();
 
-        Assert.All(GameDataTable.CharacterCombatTable.Rows!, row => Assert.NotNull(row.Icon));
+        Assert.All(GameDataTable.CharacterCombat.CharacterCombatTable.Rows!, row => Assert.NotNull(row.Icon));
         Assert.All(GameDataTable.EnvironmentRenderTable.Rows!, row => Assert.IsType<SkyMaterial>(row.SkyBoxMaterial));
     });
 }
