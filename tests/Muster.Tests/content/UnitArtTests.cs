@@ -20,7 +20,7 @@ public class UnitArtTests
             foreach (var state in states)
             {
                 animator.Play(CharacterAnimNameExtension.ToString(state));
-                Assert.NotEqual(animator.Clip!.PoseAt(0.1f), animator.Clip.PoseAt(0.45f));
+                Assert.NotEqual(animator.Clip!.PoseAt(0.1f), animator.Clip.PoseAt(0.55f));
                 animator.Advance(3 * seconds);
             }
 

@@ -15,6 +15,10 @@ internal static class Moves
         new("celebrate", 0.62f) { Loops = true, Staggered = true, Limbs = Posing(Celebrate) },
     ];
 
+    /// <summary>How a soldier stands for its icon.</summary>
+    public static Stance Proud =>
+        new() { LeftArm = 28, RightArm = 32, Spread = 20, RightHeld = 8, LeftLeg = 10, RightLeg = -10, Nod = -6 };
+
     /// <summary>All nine animations, with an attack whose blow lands half way through.</summary>
     public static AnimationSet WithAttack(float seconds, Func<float, Stance> attack) => new(
     [

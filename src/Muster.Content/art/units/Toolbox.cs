@@ -1,7 +1,8 @@
 namespace Muster.Content;
 
 /// <summary>Painted shapes in one side's colours, either fine or coarse enough for a crowd.</summary>
-internal sealed class Toolbox(bool enemy, bool fine)
+/// <param name="roundness">Multiplies the sides of round shapes.</param>
+internal sealed class Toolbox(bool enemy, bool fine, int roundness = 1)
 {
     public static readonly Mesh Nothing = Mesh.Join();
 
@@ -42,7 +43,7 @@ internal sealed class Toolbox(bool enemy, bool fine)
     public Mesh Slab(float depth, Color color, params Vector2[] outline) =>
         Shapes.Extrude(fine ? depth : 0, outline).Painted(color);
 
-    private int Sides(float radius) => radius switch
+    private int Sides(float radius) => roundness * radius switch
     {
         < 0.04f => fine ? 6 : 3,
         < 0.1f => fine ? 8 : 4,

@@ -37,27 +37,26 @@ public static class UnitArt
     /// <summary>A unit without its hat is this tall.</summary>
     public static float ScaleAt(int level) => 1 + level * 0.045f;
 
-    public static Model ModelOf(bool ranged, int level, bool enemy)
+    private static Model ModelOf(bool ranged, int level, bool enemy)
     {
         if (!models.TryGetValue((ranged, level, enemy), out var model))
         {
-            models[(ranged, level, enemy)] = model = new(() => Build(fine: true), () => Build(fine: false));
+            models[(ranged, level, enemy)] = model = new(
+                () => Build(new(enemy, fine: true), ranged, level),
+                () => Build(new(enemy, fine: false), ranged, level));
         }
 
         return model;
-
-        Mesh Build(bool fine)
-        {
-            var kit = new Toolbox(enemy, fine);
-            return (ranged ? Ranks.Ranged(kit, level) : Ranks.Melee(kit, level)).Assemble(kit);
-        }
     }
+
+    private static Mesh Build(Toolbox kit, bool ranged, int level) =>
+        (ranged ? Ranks.Ranged(kit, level) : Ranks.Melee(kit, level)).Assemble(kit);
 
     private static Bitmap Icon(bool ranged, int level) => new(IconSize, IconSize, (width, height) =>
     {
         var pose = new Matrix4x4[AnimationClip.MaxLimbs];
-        new Stance { LeftArm = 28, RightArm = 32, Spread = 20, RightHeld = 8, LeftLeg = 10, RightLeg = -10, Nod = -6 }.Pose(pose);
-        var figure = ModelOf(ranged, level, enemy: false).Fine.Posed(pose).Turned(0, 168, 0).Turned(-8, 0, 0);
-        return Portrait.Paint(figure, width, height, Paints.Ink);
+        Moves.Proud.Pose(pose);
+        var figure = Build(new(enemy: false, fine: true, roundness: height > IconSize ? 2 : 1), ranged, level);
+        return Portrait.Paint(figure.Posed(pose).Turned(8, 168, 0), width, height, Paints.Ink);
     });
 }

@@ -37,11 +37,11 @@ public class MeshTests
     [Fact]
     public void Stripes_alternate_and_have_sharp_edges()
     {
-        var striped = Shapes.Box(4, 1, 1).Striped(Color.White, Color.Black, 1, Vector3.UnitX);
+        var striped = Shapes.Box(4.5f, 1, 1).Striped(Color.White, Color.Black, 1, Vector3.UnitX);
 
         Assert.All(Triangles(striped), triangle =>
         {
-            var stripe = MathF.Floor(Math.Clamp(triangle.Average(corner => corner.Position.X), -1.9f, 1.9f));
+            var stripe = MathF.Floor(triangle.Average(corner => corner.Position.X));
             Assert.All(triangle, corner => Assert.Equal(stripe % 2 == 0 ? Color.White : Color.Black, corner.Color));
         });
     }
