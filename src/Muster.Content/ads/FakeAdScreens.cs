@@ -2,7 +2,7 @@ using Zirudi.AdsSystem.AdsServices;
 
 namespace Muster.Content;
 
-/// <summary>The test screens of the fake ads service, all in purple so that they are not taken for the stand-in's.</summary>
+/// <summary>The test screens of the fake ads service, in purple to tell them from the stand-in's.</summary>
 internal static class FakeAdScreens
 {
     public static FakeAdsBannerUI Banner() =>

@@ -19,7 +19,7 @@ internal static class NoInternetScreen
         var panel = ui.Content.Panel(860, 800);
         panel.Title("No internet", Palette.Red);
         panel.Icon(NoSignal, 240).At(Anchor.Top, 0, -245);
-        panel.Paragraph("Check your connection. The game goes on as soon as it is back.", 720, 170)
+        panel.Paragraph("Check your connection.\nThe game goes on when it is back.", 780, 150, 42)
             .At(Anchor.Top, 0, -470);
         return ui.Root.Add(new PopupNoInternetManager
         {

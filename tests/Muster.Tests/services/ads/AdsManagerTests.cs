@@ -152,7 +152,8 @@ public sealed class AdsManagerTests
         {
             records.Request(format);
             var blocked = format is not (AdsFormat.Banner or AdsFormat.Native);
-            Assert.Equal(blocked ? "validate Pending, show Pending, answer Pending" : "validate Success", records.Take());
+            var expected = blocked ? "validate Pending, show Pending, answer Pending" : "validate Success";
+            Assert.Equal(expected, records.Take());
         }
 
         rig.Seconds(1);

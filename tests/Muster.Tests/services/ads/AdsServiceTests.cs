@@ -50,6 +50,25 @@ public sealed class AdsServiceTests
     });
 
     [Fact]
+    public void The_fake_service_keeps_its_own_placements_and_is_ready_only_when_switched_on() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var fake = new FakeAdsService();
+
+        Assert.False(fake.AddNativePlacement("default", "key"));
+        Assert.True(fake.RemoveNativePlacement("default"));
+        Assert.Equal(["default"], fake.GetListBannerPlacementName());
+        Assert.False(fake.IsAnyRewardedReady());
+        fake.SetTestMode(FakeAdsService.TestMode.On);
+        Assert.True(fake.IsAnyRewardedReady());
+        Assert.False(fake.IsAnyNativeReady());
+        fake.SetTestMode((FakeAdsService.TestMode)7);
+        Assert.False(fake.IsReady());
+
+        Assert.Equal(["Đã tồn tại placement với name: default", "Chưa code TestMode này: 7"], rig.Log.Errors);
+    });
+
+    [Fact]
     public void A_native_slot_keeps_its_content_when_its_callback_throws() => Fresh.Run(() =>
     {
         var rig = Rig.Start();

@@ -34,7 +34,8 @@ public sealed class ConsentTests
             ads.Rig.Seconds(1);
             Assert.Equal(state, started.Result.ConsentDialogState);
             Assert.True(ads.Adapter.Initialize().Result);
-            Assert.Equal(["key secret", "start Banner,Interstitial,Rewarded", "consent True", "callback"], ads.Sdk.Calls);
+            Assert.Equal(
+                ["key secret", "start Banner,Interstitial,Rewarded", "consent True", "callback"], ads.Sdk.Calls);
             Assert.Equal(2, SaveGame.Default["gdrp"]["gdrpStatus"].IntValue);
             Assert.Contains($"AppLovin GDRP State: {state}", ads.Rig.Log.Infos);
             Assert.Empty(ads.Rig.Log.Problems);
@@ -48,7 +49,8 @@ public sealed class ConsentTests
     [InlineData(ConsentDialogState.Unknown, GdrpStatus.Authorized, "consent True")]
     [InlineData(ConsentDialogState.Applies, GdrpStatus.Denied, "consent False")]
     [InlineData(ConsentDialogState.DoesNotApply, GdrpStatus.NotDetermined, null)]
-    public void A_stored_or_needless_answer_is_not_asked_for(ConsentDialogState state, GdrpStatus stored, string? sent) =>
+    public void A_stored_or_needless_answer_is_not_asked_for(
+        ConsentDialogState state, GdrpStatus stored, string? sent) =>
         Fresh.Run(() =>
         {
             var ads = AdsRig.StartAdapter();

@@ -127,7 +127,8 @@ public sealed class GameAdsTests
     [InlineData(1, "rrrrr iiiiiiiiii rr", "4 7 ten fifteen")]
     [InlineData(1, "rrrr iiiiiiiiiiiiiiii", "4 7 ten 11 15")]
     [InlineData(2, "rrrrr iiiiiiiiii r", "4 7")]
-    public void Each_milestone_is_sent_once_and_the_first_day_ones_only_then(int day, string shown, string milestones) =>
+    public void Each_milestone_is_sent_once_and_the_first_day_ones_only_then(
+        int day, string shown, string milestones) =>
         Fresh.Run(() =>
         {
             var ads = AdsRig.StartGameAds();

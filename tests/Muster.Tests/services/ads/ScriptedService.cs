@@ -2,7 +2,7 @@ using Zirudi.AdsSystem;
 
 namespace Muster.Tests.Ads;
 
-/// <summary>An ad service whose placements, readiness and answers a test sets, and which notes what it is asked.</summary>
+/// <summary>An ad service whose placements, readiness and answers a test sets. It notes each load.</summary>
 internal sealed class ScriptedService : AdsService
 {
     public List<string> Names { get; set; } = ["default"];

@@ -59,6 +59,9 @@ public abstract partial class AdsService
     /// <summary>The list behind a format's four placement operations.</summary>
     private protected virtual PlacementList Placements(AdsFormat format) => Unsupported(format, PlacementList.None);
 
+    private WaitToken<T> UnsupportedShow<T>(AdsFormat format, T failed) =>
+        Unsupported(format, WaitToken<T>.CreateHasResulted(failed));
+
     private T Unsupported<T>(AdsFormat format, T neutralAnswer)
     {
         LogErrorNotSupportAds(format);

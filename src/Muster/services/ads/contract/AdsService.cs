@@ -16,7 +16,8 @@ public abstract partial class AdsService : Component
     public virtual bool AddAppOpenPlacement(string placementName, string placementKey) =>
         Placements(AdsFormat.AppOpen).Add(placementName, placementKey);
 
-    public virtual bool RemoveAppOpenPlacement(string placementName) => Placements(AdsFormat.AppOpen).Remove(placementName);
+    public virtual bool RemoveAppOpenPlacement(string placementName) =>
+        Placements(AdsFormat.AppOpen).Remove(placementName);
 
     public virtual void ClearListAppOpenPlacement() => Placements(AdsFormat.AppOpen).Clear();
 
@@ -26,14 +27,15 @@ public abstract partial class AdsService : Component
 
     public virtual WaitToken<ShowAppOpenResult> ShowAppOpen(
         string placementName, Dictionary<object, object?>? parameters) =>
-        Unsupported(AdsFormat.AppOpen, WaitToken<ShowAppOpenResult>.CreateHasResulted(ShowAppOpenResult.Failed));
+        UnsupportedShow(AdsFormat.AppOpen, ShowAppOpenResult.Failed);
 
     public virtual List<string> GetListBannerPlacementName() => Placements(AdsFormat.Banner).Names();
 
     public virtual bool AddBannerPlacement(string placementName, string placementKey) =>
         Placements(AdsFormat.Banner).Add(placementName, placementKey);
 
-    public virtual bool RemoveBannerPlacement(string placementName) => Placements(AdsFormat.Banner).Remove(placementName);
+    public virtual bool RemoveBannerPlacement(string placementName) =>
+        Placements(AdsFormat.Banner).Remove(placementName);
 
     public virtual void ClearListBannerPlacement() => Placements(AdsFormat.Banner).Clear();
 
@@ -41,7 +43,7 @@ public abstract partial class AdsService : Component
 
     public virtual WaitToken<ShowBannerResult> ShowBanner(
         string placementName, BannerPosition position, BannerSize size, Dictionary<object, object?>? parameters) =>
-        Unsupported(AdsFormat.Banner, WaitToken<ShowBannerResult>.CreateHasResulted(ShowBannerResult.Failed));
+        UnsupportedShow(AdsFormat.Banner, ShowBannerResult.Failed);
 
     public virtual void HideBanner(string placementName)
     {
@@ -73,14 +75,15 @@ public abstract partial class AdsService : Component
 
     public virtual WaitToken<ShowInterstitialResult> ShowInterstitial(
         string placementName, Dictionary<object, object?>? parameters) =>
-        Unsupported(AdsFormat.Interstitial, WaitToken<ShowInterstitialResult>.CreateHasResulted(ShowInterstitialResult.Failed));
+        UnsupportedShow(AdsFormat.Interstitial, ShowInterstitialResult.Failed);
 
     public virtual List<string> GetListNativePlacementName() => Placements(AdsFormat.Native).Names();
 
     public virtual bool AddNativePlacement(string placementName, string placementKey) =>
         Placements(AdsFormat.Native).Add(placementName, placementKey);
 
-    public virtual bool RemoveNativePlacement(string placementName) => Placements(AdsFormat.Native).Remove(placementName);
+    public virtual bool RemoveNativePlacement(string placementName) =>
+        Placements(AdsFormat.Native).Remove(placementName);
 
     public virtual void ClearListNativePlacement() => Placements(AdsFormat.Native).Clear();
 
@@ -90,7 +93,7 @@ public abstract partial class AdsService : Component
 
     public virtual WaitToken<ShowNativeResult> ShowNative(
         string placementName, NativeLayout layout, Dictionary<object, object?>? parameters) =>
-        Unsupported(AdsFormat.Native, WaitToken<ShowNativeResult>.CreateHasResulted(ShowNativeResult.Failed));
+        UnsupportedShow(AdsFormat.Native, ShowNativeResult.Failed);
 
     public virtual List<string> GetListRewardedPlacementName() => Placements(AdsFormat.Rewarded).Names();
 
@@ -108,7 +111,7 @@ public abstract partial class AdsService : Component
 
     public virtual WaitToken<ShowRewardedResult> ShowRewarded(
         string placementName, Dictionary<object, object?>? parameters) =>
-        Unsupported(AdsFormat.Rewarded, WaitToken<ShowRewardedResult>.CreateHasResulted(ShowRewardedResult.Failed));
+        UnsupportedShow(AdsFormat.Rewarded, ShowRewardedResult.Failed);
 
     /// <summary>Finishes with whether the service can serve ads. The manager drops one that cannot.</summary>
     public virtual WaitToken<bool> Initialize() => WaitToken<bool>.CreateHasResulted(true);

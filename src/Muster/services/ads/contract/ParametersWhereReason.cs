@@ -1,6 +1,6 @@
 namespace Zirudi.AdsSystem.Core;
 
-/// <summary>Builds the parameters that say where an ad was requested and why. They are the same as the wallet's.</summary>
+/// <summary>Builds the parameters that say where an ad was requested and why, in the wallet's form.</summary>
 public static class ParametersWhereReason
 {
     /// <summary>An absent or empty text gets no entry.</summary>

@@ -9,7 +9,7 @@ namespace Zirudi.AdsSystem;
 /// </summary>
 public sealed partial class AdsManager : Component
 {
-    /// <summary>The timestamps (real seconds since start-up) begin here, so that no interval holds a first ad.</summary>
+    /// <summary>Timestamps (real seconds since start-up) begin here, so that no interval holds a first ad.</summary>
     private const float Never = -999;
 
     /// <summary>In order of priority.</summary>

@@ -23,7 +23,7 @@ public sealed partial class AppLovinAdsService : AdsServiceQuickStart
         return initializeWt!;
     }
 
-    /// <summary>Only the first call starts anything; a later one gets the same token and its callback is dropped.</summary>
+    /// <summary>A call after the first gets the same token and its callback is dropped.</summary>
     public WaitToken<MediationConfiguration> InitializeFromExternal(
         Action<MediationConfiguration>? callbackWhenInitialize = null)
     {

@@ -2,7 +2,7 @@ using Zirudi.RxSystem;
 
 namespace Zirudi.AdsSystem.AdsServices;
 
-/// <summary>The status machine of one ad unit of a network. A call to the network that throws marks it failed.</summary>
+/// <summary>The status machine of one ad unit. A call to the network that throws marks it failed.</summary>
 public abstract class AdObject
 {
     // The network's notices may come on any thread, while the main thread polls.
