@@ -88,7 +88,7 @@ public sealed class FirebaseManager : Component
         InitStatus = InitStatus.Initing;
         Log.Info("FirebaseManager init...");
         var check = CheckAndFixDependenciesAsync();
-        yield return new WaitForTaskEnd(check, false);
+        yield return Wait.Until(() => check.IsCompleted);
         InitStatus = TryTakeApp(check) ? InitStatus.InitSuccess : InitStatus.InitFailed;
         OnInitFinished();
     }

@@ -68,7 +68,7 @@ public sealed partial class FacebookManager
     private static IEnumerator FetchAvatar(string address, WaitToken<Photo> token)
     {
         var download = Download(address);
-        yield return new WaitForTaskEnd(download, false);
+        yield return Wait.Until(() => download.IsCompleted);
         if (download.IsCompletedSuccessfully)
         {
             token.SetResult(new Photo(AvatarSize, AvatarSize, download.Result));
