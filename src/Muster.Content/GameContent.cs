@@ -15,6 +15,7 @@ public static class GameContent
         Tables.Register();
         Translations.Register();
         ServiceSettings.Register();
+        FirstScene.Register();
         AdsContent.Register();
         Icons.Register();
         UnitArt.Register();

@@ -1,4 +1,5 @@
 using Muster.Content;
+using Muster.Offline;
 
 namespace Muster.Desktop;
 
@@ -22,11 +23,7 @@ internal static class Program
         GameLoop.Attach(new DesktopPlatform(folder, window), new Random());
         GameLoop.PauseChanged.Add(paused => Log.Info(paused ? "Paused." : "Resumed."));
         GameLoop.Quitting.Add(() => Log.Info("Quitting."));
-        GameContent.Register();
-
-        // PENDING: data (hand in the outside services and boot the first scene)
-        Scenes.Register("Empty", () => []);
-        GameLoop.Boot("Empty");
+        MusterGame.Boot(OfflineServices.Create());
         new Host(window).Run(stop);
         return 0;
     }

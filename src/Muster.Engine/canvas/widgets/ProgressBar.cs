@@ -23,6 +23,13 @@ public sealed class ProgressBar : CanvasElement
         }
     }
 
+    /// <summary>Shows the progress at once, whatever the speed.</summary>
+    public void JumpTo(float progress)
+    {
+        SetProgress(progress);
+        Show(target);
+    }
+
     protected override void Enabled() => Show(target);
 
     protected override void Frame() => Show(Maths.MoveTowards(Shown, target, Speed * Time.RealDelta));
