@@ -74,6 +74,13 @@ public static class Icons
             .Filled(Red.Lighter(0.2f), Red.Shaded(0.1f)).Stroked(Navy, Line),
         new Figure("M20 38Q20 26 31 25").Stroked(Veil(0.75f), 7));
 
+    public static Sprite BrokenHeart { get; } = Icon(
+        new Figure("M47 86C20 68 10 52 10 37C10 15 38 9 47 30L40 45L52 56L43 69Z").Turned(-5, 47, 90)
+            .Filled(Red.Lighter(0.2f), Red.Shaded(0.1f)).Stroked(Navy, 7),
+        new Figure("M53 86C80 68 90 52 90 37C90 15 62 9 53 30L46 45L58 56L49 69Z").Turned(5, 53, 90)
+            .Filled(Red.Lighter(0.2f), Red.Shaded(0.1f)).Stroked(Navy, 7),
+        new Figure("M16 42Q16 30 26 28").Stroked(Veil(0.75f), 6));
+
     public static Sprite Chest { get; } = Icon(
     [
         .. ChestBody,

@@ -1,3 +1,6 @@
+using UISystem;
+using Zirudi.SoundSystem;
+
 namespace Muster.Content;
 
 // What the player can work. Each control is exactly one target for the pointer.
@@ -48,7 +51,7 @@ public static partial class ScreenKit
     /// <summary>A thick button with nothing on it yet; build on its <see cref="Engine.Button.Face"/>.</summary>
     public static Button BlankButton(this Component parent, string name, Color color, float width, float height)
     {
-        var button = parent.Target(name, new Button { Travel = Lip - 4 }, width, height);
+        var button = parent.Clickable(name, new Button { Travel = Lip - 4 }, width, height);
         button.Image(Skins.Lip).Tinted(color.Shaded(0.35f)).Stretched(top: Lip).Named("Lip");
         button.Face = button.Image(Skins.Face(color)).Stretched(bottom: Lip).Named("Face").Rect;
         return button;
@@ -57,7 +60,7 @@ public static partial class ScreenKit
     /// <summary>A button with no look of its own, on or off; build on its <see cref="Engine.Button.Face"/>.</summary>
     public static Button BareButton(this Component parent, string name, float width, float height)
     {
-        var button = parent.Target(name, new Button { Travel = 6, GreysOut = false }, width, height);
+        var button = parent.Clickable(name, new Button { Travel = 6, GreysOut = false }, width, height);
         button.Face = button.Group("Face");
         return button;
     }
@@ -137,6 +140,13 @@ public static partial class ScreenKit
         picker.Preview = picker.Plate(Palette.Navy, 190, 112, 30).At(Anchor.BottomLeft, 95, 56)
             .Plate(Color.White, radius: 25).Inset(5);
         return picker;
+    }
+
+    private static Button Clickable(this Component parent, string name, Button button, float width, float height)
+    {
+        parent.Target(name, button, width, height);
+        button.SceneObject.Add(new UIButtonPlaySfxOnClick { clickSoundData = new SoundData("UI", "Click") });
+        return button;
     }
 
     private static T Target<T>(this Component parent, string name, T control, float width, float height)

@@ -1,19 +1,131 @@
-// PENDING: canvas
 using CharacterSystem;
+using CheatSystem;
+using LevelSystem;
+using Zirudi.ViewAnimSystem;
 
 namespace UISystem;
 
+/// <summary>The hub through which the level flow reaches the screens, and the screens reach it back.</summary>
 public sealed class UIController : Component
 {
-    public static UIController? Instance { get; } = new();
+    public ViewAnim LevelUI = null!;
+    public ViewAnim levelFailedUI = null!;
+    public ViewAnim LevelWinUI = null!;
+    public ViewAnim openBoxUI = null!;
+    public ViewAnim newCharacterPopup = null!;
+    public ViewAnim libraryUI = null!;
+    public ViewAnim spinUI = null!;
+    public SceneObject buttonCoinMain = null!;
+    public SceneObject coinFlyUI = null!;
+    public ViewAnim rateUI = null!;
 
-    public void OnLevelFinished(bool win, int level, float coinEarned) { }
-    public void OnFailedLevel() { }
-    public void ResetUI() { }
-    public void ShowMergeUI() { }
-    public void StartFightUI() { }
-    public void OnKeyCollected(int numberCollected) { }
-    public void OnKeyFull() { }
-    public void OnUnlockNewCharacter(CharacterType ct, int level, float damage, float health) { }
-    public void ActiveRatePopup() { }
+    public static UIController? Instance { get; private set; }
+
+    private static LevelController Level => LevelController.Instance!;
+
+    private LevelUI Hud => LevelUI.Get<LevelUI>()!;
+
+    protected override void Created()
+    {
+        if (Instance != null && Instance != this)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        Instance = this;
+    }
+
+    protected override void Started() => CheckCheat_HideUI();
+
+    protected override void Destroyed()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    public void OnLevelFinished(bool win, int level, float coinEarned)
+    {
+        LevelWinUI.Open();
+        var results = LevelWinUI.Get<LevelWinUI>()!;
+        results.SetResult(win);
+        results.SetCoinEarned(coinEarned);
+    }
+
+    public void OnFailedLevel() => levelFailedUI.Open();
+
+    public void ResetUI() => Hud.ResetUI();
+
+    public void OnKeyCollected(int numberCollected) => Hud.OnKeyCollected(numberCollected);
+
+    public void ShowMergeUI() => Hud.SwitchUIMerge();
+
+    public void StartFightUI() => Hud.HideMergeUI();
+
+    public void OnKeyFull() => openBoxUI.Open();
+
+    public void ActiveRatePopup() => rateUI.Open();
+
+    public void OnUnlockNewCharacter(CharacterType ct, int level, float damage, float health)
+    {
+        newCharacterPopup.Get<NewCharacterPopup>()!.SetInfo(ct, level, damage, health);
+        OpenOverBoard(newCharacterPopup);
+    }
+
+    public void CloseUnlockNewCharacterUI() => CloseOverBoard(newCharacterPopup);
+
+    public void OpenLibrary() => OpenOverBoard(libraryUI);
+
+    public void CloseLibrary() => CloseOverBoard(libraryUI);
+
+    public void OpenSpinUI() => spinUI.Open();
+
+    public void GetInput_StartLevel() => Level.StartLevel();
+
+    public void GetInput_PauseRunning() => Level.PauseRunning();
+
+    public void ButtonRetry_OnClick() => Level.RetryLevel();
+
+    public void ButtonNextLevel_OnClick(bool forceStart) => Level.StartNextLevel(forceStart);
+
+    /// <summary>Shows coins flying into the HUD's counter. Crediting them is up to the caller.</summary>
+    public void DoCoinFly(float coinStart, float coinEnd, bool loadNextLevel)
+    {
+        var overlay = coinFlyUI.Get<ViewAnim>()!;
+        overlay.Open();
+        buttonCoinMain.SetActive(false);
+        coinFlyUI.Get<CoinFlyUI>()!.MakeCoinFly(coinStart, coinEnd, () =>
+        {
+            buttonCoinMain.SetActive(true);
+            overlay.CloseInstant();
+            if (loadNextLevel)
+            {
+                ButtonNextLevel_OnClick(forceStart: true);
+            }
+        });
+    }
+
+    /// <summary>Only the HUD's look changes; its buttons keep working.</summary>
+    public void CheckCheat_HideUI()
+    {
+        if (CheatDI.hideGameUI is { } hidden)
+        {
+            var content = LevelUI.SceneObject.Children.FirstOrDefault(child => child.Name == "Content");
+            content?.GetOrAdd<AlphaGroup>().Alpha = hidden ? 0 : 1;
+        }
+    }
+
+    private static void OpenOverBoard(ViewAnim view)
+    {
+        Level.SetEnableMerge(false);
+        view.Open();
+    }
+
+    private static void CloseOverBoard(ViewAnim view)
+    {
+        Level.SetEnableMerge(true);
+        view.Close();
+    }
 }

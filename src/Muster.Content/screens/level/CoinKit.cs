@@ -1,0 +1,46 @@
+using UISystem;
+using Zirudi.SoundSystem;
+using Zirudi.ViewAnimSystem;
+
+namespace Muster.Content;
+
+/// <summary>The coin counter and the coins that fly into it.</summary>
+internal static class CoinKit
+{
+    private const int CoinCount = 10;
+    private const float GoldenAngle = 2.4f;
+
+    public static SoundData CollectSound => new("UI", "Collect Coins");
+
+    /// <summary>In the top right corner, so that on every screen it covers the HUD's exactly.</summary>
+    public static (Rect Bar, Label Balance) CoinCounter(this Rect screen)
+    {
+        var bar = screen.Plate(Palette.Cream, 270, 84, radius: 42).At(Anchor.TopRight, -165, -90).Named("Coins");
+        bar.Icon(Icons.Coin, 108).At(Anchor.Left, 22, 0);
+        return (bar.Rect, bar.Label("0", 50).Stretched(left: 84, right: 26));
+    }
+
+    /// <summary>Hidden coins in a loose heap round a point of the screen, in front of all that is there so far.</summary>
+    public static List<Rect> FlyingCoins(this Rect screen, float x, float y) =>
+    [
+        .. Enumerable.Range(0, CoinCount).Select(i =>
+        {
+            var (sin, cos) = MathF.SinCos(i * GoldenAngle);
+            var reach = 52 * MathF.Sqrt(i);
+            return screen.Icon(Icons.Coin, 116).At(x + cos * reach * 1.3f, y + sin * reach * 0.8f).Hidden().Rect;
+        }),
+    ];
+
+    /// <summary>The coin fly for rewards whose own screen closes first.</summary>
+    public static ViewAnim Overlay()
+    {
+        var ui = ViewKit.Screen("Coin Fly", ViewLayer.FrontAll);
+        var fly = ui.Root.Add(new CoinFlyUI { soundCollectCoin = CollectSound });
+        (fly.coinBar, fly.textCoinBar) = ui.Content.CoinCounter();
+        fly.listCoinFly = ui.Content.FlyingCoins(0, 0);
+
+        // A fade would leave a gap, because the HUD's counter hides at once.
+        ui.View.m_openDuration = 0;
+        return ui.View;
+    }
+}

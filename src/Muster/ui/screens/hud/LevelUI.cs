@@ -1,0 +1,100 @@
+using GameDataSystem;
+using LevelSystem;
+
+namespace UISystem;
+
+/// <summary>The HUD: one group of controls for each phase of a level, and the tap that starts the run.</summary>
+public sealed class LevelUI : Component
+{
+    /// <summary>Real seconds after the scene starts in which the HUD takes no input.</summary>
+    private const float SettleSeconds = 0.5f;
+
+    public Label textLevel = null!;
+    public SceneObject groupUIWaitPlay = null!;
+    public SceneObject groupUIRunning = null!;
+    public SceneObject groupUIBattle = null!;
+    public Button buttonFight = null!;
+    public Button buttonSpin = null!;
+    public KeyCollectedIndicator keyCollectedIndicator = null!;
+
+    private int? shownLevel;
+
+    /// <summary>Whether a tap may start the run.</summary>
+    public bool isWaitingPlay { get; private set; }
+
+    private static UIController Hub => UIController.Instance!;
+
+    protected override void Started() => StartRoutine(Init());
+
+    protected override void Frame()
+    {
+        CheckTouchDownWaitPlay();
+        UpdateLevelDisplay();
+    }
+
+    public void SwitchUIRunning()
+    {
+        isWaitingPlay = false;
+        Hub.GetInput_StartLevel();
+        ShowOnly(groupUIRunning);
+    }
+
+    public void SwitchUIWaiting()
+    {
+        Hub.GetInput_PauseRunning();
+        ResetUI();
+    }
+
+    public void SwitchUIMerge() => ShowOnly(groupUIBattle);
+
+    public void HideMergeUI() => ShowOnly(null);
+
+    public void ResetUI()
+    {
+        ShowOnly(groupUIWaitPlay);
+        isWaitingPlay = true;
+    }
+
+    public void OnKeyCollected(int numberCollected) => keyCollectedIndicator.OnKeyCollected(numberCollected);
+
+    public void ButtonFight_OnClick() => LevelController.Instance!.StartFight();
+
+    public void ButtonSpin_OnClick() => Hub.OpenSpinUI();
+
+    public void UpdateLevelDisplay()
+    {
+        var level = LevelDI.GetCurrentLevel();
+        if (level != shownLevel)
+        {
+            shownLevel = level;
+            textLevel.Text = $"Level {level}";
+        }
+    }
+
+    private IEnumerator Init()
+    {
+        yield return Wait.RealSeconds(SettleSeconds);
+        isWaitingPlay = true;
+        buttonFight.Clicked.Add(ButtonFight_OnClick);
+        buttonSpin.Clicked.Add(ButtonSpin_OnClick);
+    }
+
+    // The HUD's own tap area is always hit, so a second hit is a button or a popup.
+    private void CheckTouchDownWaitPlay()
+    {
+        if (isWaitingPlay
+            && InputGolden.IsTouchDown()
+            && LevelController.Instance!.IsLevelReady
+            && Canvases.Raycast(InputGolden.GetTouchPosition()).Count <= 1)
+        {
+            SwitchUIRunning();
+        }
+    }
+
+    private void ShowOnly(SceneObject? group)
+    {
+        groupUIWaitPlay.SetActive(group == groupUIWaitPlay);
+        groupUIRunning.SetActive(group == groupUIRunning);
+        groupUIBattle.SetActive(group == groupUIBattle);
+    }
+}
