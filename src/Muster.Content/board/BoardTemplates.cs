@@ -1,0 +1,97 @@
+using BattleBoardSystem;
+using CharacterSystem;
+using CombatSystem;
+
+namespace Muster.Content;
+
+/// <summary>The battle board, and the developer's enemy edit board.</summary>
+public static class BoardTemplates
+{
+    // A drag tells cells apart by id, so the enemy's must differ from the player's.
+    private const int FirstEnemyId = 100;
+
+    public static void Register()
+    {
+        Resources.Register("Prefab/Battle Board", BattleBoard);
+        Resources.Register(BattleBoardManager.EditBoardPath, EditBoard);
+    }
+
+    private static BattleBoardManager BattleBoard()
+    {
+        // The cheat menu recolours the root's renderer and those of "Ground" and "Merge Board".
+        var root = new SceneObject("Battle Board");
+        Show(root, BoardArt.Walls(), BoardArt.WallColor);
+        Show(root.AddChild("Ground"), BoardArt.Ground(), BoardArt.GroundColor);
+        Show(root.AddChild("Trim"), BoardArt.Trim(), Color.White);
+        var lines = root.AddChild("Merge Board");
+        Show(lines, BoardArt.Lines(), BoardArt.LineColor);
+
+        var entry = RoadModules.Straight(BoardGrid.Entry);
+        root.AddChild(entry.SceneObject);
+        root.AddChild("Enemies").Add<BattleLevelManager>();
+
+        var confetti = root.AddEffect("Confetti", Effects.Confetti).SceneObject;
+        confetti.Transform.LocalPosition = BoardGrid.Middle;
+        confetti.SetActive(false);
+
+        var board = root.Add(new BattleBoardManager { moduleStartPath = entry, mergeCells = Cells(lines, enemy: false) });
+        root.Add(new MergeController { cellLayerMask = LayerMask.Of(Layers.Cell) });
+        root.Add(new CombatController
+        {
+            confetti = confetti,
+            surface = root.Add(new WalkField
+            {
+                center = BoardGrid.Middle,
+                size = new Vector2(BoardGrid.Width, BoardGrid.Length) - new Vector2(2 * BoardGrid.Margin),
+            }),
+        });
+        return board;
+    }
+
+    private static SceneObject EditBoard()
+    {
+        var root = new SceneObject("Merge Board Enemy");
+        Cells(root, enemy: true);
+        return root;
+    }
+
+    private static List<MergeCellManager> Cells(SceneObject parent, bool enemy)
+    {
+        var highlight = BoardArt.Highlight();
+        var glow = new Material { glow = 0.7f };
+        return [.. BoardGrid.FillOrder.Select(place => Cell(place.Column, place.Row))];
+
+        MergeCellManager Cell(int column, int row)
+        {
+            var id = (enemy ? FirstEnemyId : 0) + row * BoardGrid.Columns + column;
+            var cell = parent.AddChild($"Cell {id}");
+            cell.Layer = Layers.Cell;
+            cell.Transform.LocalPosition = BoardGrid.Spot(column, row, enemy);
+            cell.Add(new MeshRenderer { mesh = highlight, material = glow, IsEnabled = false });
+
+            // As tall as a unit's chest, so that pressing on a unit picks that unit and not the cell behind it.
+            cell.Add(new BoxVolume { size = new(BoardGrid.Pitch, 1, BoardGrid.Pitch) });
+
+            var burst = cell.AddEffect("Spawn", Effects.MergeBurst);
+            var mark = cell.AddEffect("Mergeable", Effects.Mergeable);
+            mark.SceneObject.SetActive(false);
+            return cell.Add(new MergeCellManager
+            {
+                id = id,
+                characters = [Occupant(cell, CharacterType.Melee, enemy), Occupant(cell, CharacterType.Range, enemy)],
+                VfxSpawn = [burst, burst],
+                vfxMergeable = mark,
+            });
+        }
+    }
+
+    private static Character Occupant(SceneObject cell, CharacterType type, bool enemy)
+    {
+        var unit = UnitTemplates.Fighter(type, enemy).character;
+        cell.AddChild(unit.SceneObject).SetActive(false);
+        return unit;
+    }
+
+    private static void Show(SceneObject holder, Mesh mesh, Color color) =>
+        holder.Add(new MeshRenderer { mesh = mesh, material = new Material { color = color } });
+}

@@ -1,0 +1,48 @@
+using LevelSystem;
+using UISystem;
+using Zirudi.SoundSystem;
+
+namespace Muster.Content;
+
+/// <summary>The scene in which every level is played. Roads and boards come and go inside it.</summary>
+public static class GameScene
+{
+    public const string Name = "SandBox";
+
+    public static void Register() => Scenes.Register(Name, Build);
+
+    // The order matters: the crowd starts before the level's controller, and moves before the camera follows.
+    private static IEnumerable<SceneObject> Build()
+    {
+        var crowd = CrowdTemplate.Build();
+        var camera = CameraTemplate.Build(crowd);
+        return
+        [
+            new SceneObject("Level Manager").With(new LevelManager()),
+            crowd,
+            camera.SceneObject,
+            Level(crowd, camera),
+            GameScreens.Build(),
+            new SceneObject("Network Watch").With(new CheckAndShowPopupNoInternet()),
+        ];
+    }
+
+    private static SceneObject Level(SceneObject crowd, CameraFollow camera)
+    {
+        var level = new SceneObject("Level");
+        var controller = level.Add(new LevelController
+        {
+            cameraController = camera,
+            player = crowd,
+            soundLoseRunning = new SoundData("SFX", "Lose Run"),
+            soundLoseBattle = new SoundData("SFX", "Lose Battle"),
+            soundStartMerge = new SoundData("SFX", "Start Merge"),
+            soundStartFight = new SoundData("SFX", "Start Fight"),
+            soundWinBattle = new SoundData("SFX", "Win Battle"),
+            soundMenu = new SoundData("Music", "Menu"),
+            soundMenuRunBattle = new SoundData("Music", "Level"),
+        });
+        controller.mapEnvironmentManager = level.Add(RoadScenery.For(controller));
+        return level;
+    }
+}

@@ -1,0 +1,33 @@
+using CombatSystem;
+using UISystem;
+
+namespace Muster.Content;
+
+/// <summary>The bar that floats over a fighter: blue for ours, red for theirs.</summary>
+internal static class HealthBars
+{
+    // In hundredths of a level-0 unit's height.
+    private const float Width = 60, Height = 13, Rim = 2.5f;
+
+    public static void AddTo(CharacterCombat fighter)
+    {
+        var canvas = fighter.SceneObject.WorldCanvas("Health", Vector3.Zero).Hidden();
+        var bar = canvas.Plate(Paints.Ink, Width, Height, Height / 2);
+        canvas.SceneObject.Add(new CharacterCanvas
+        {
+            character = fighter.character,
+            healthBar = bar.Rect,
+            listHeightOffset = [.. Enumerable.Range(0, UnitArt.Levels).Select(HeightAt)],
+        });
+
+        fighter.healthBarCanvas = canvas.SceneObject;
+        fighter.healthBarPlayer = Filling(bar, Paints.Ours.Lighter(0.25f));
+        fighter.healthBarEnemy = Filling(bar, Paints.Theirs.Lighter(0.1f));
+    }
+
+    /// <summary>Up the screen from the feet, as the board's camera sees a unit and its hat.</summary>
+    private static float HeightAt(int level) => UnitArt.ScaleAt(level) * (100 + level * 2);
+
+    private static Image Filling(Image bar, Color color) =>
+        bar.Plate(color, Width - 2 * Rim, Height - 2 * Rim, Height / 2 - Rim);
+}
