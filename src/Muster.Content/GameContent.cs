@@ -21,5 +21,9 @@ public static class GameContent
         UnitArt.Register();
         Skies.Register();
         RoadMaps.Register();
+        UnitTemplates.Register();
+        BoardTemplates.Register();
+        EnemyLayout.Register();
+        GameScene.Register();
     }
 }
