@@ -8,6 +8,8 @@ namespace UISystem;
 /// <summary>The hub through which the level flow reaches the screens, and the screens reach it back.</summary>
 public sealed class UIController : Component
 {
+    private static UIController? instance;
+
     public ViewAnim LevelUI = null!;
     public ViewAnim levelFailedUI = null!;
     public ViewAnim LevelWinUI = null!;
@@ -19,32 +21,17 @@ public sealed class UIController : Component
     public SceneObject coinFlyUI = null!;
     public ViewAnim rateUI = null!;
 
-    public static UIController? Instance { get; private set; }
+    public static UIController? Instance => instance;
 
     private static LevelController Level => LevelController.Instance!;
 
     private LevelUI Hud => LevelUI.Get<LevelUI>()!;
 
-    protected override void Created()
-    {
-        if (Instance != null && Instance != this)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        Instance = this;
-    }
+    protected override void Created() => Singleton.ClaimInScene(ref instance, this);
 
     protected override void Started() => CheckCheat_HideUI();
 
-    protected override void Destroyed()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void Destroyed() => Singleton.Release(ref instance, this);
 
     public void OnLevelFinished(bool win, int level, float coinEarned)
     {
