@@ -1,6 +1,6 @@
 using Muster.Content;
 
-namespace Muster.Tests.Widgets;
+namespace Muster.Tests.Engine;
 
 public class LayoutTests
 {
