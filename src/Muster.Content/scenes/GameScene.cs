@@ -7,9 +7,7 @@ namespace Muster.Content;
 /// <summary>The scene in which every level is played. Roads and boards come and go inside it.</summary>
 public static class GameScene
 {
-    public const string Name = "SandBox";
-
-    public static void Register() => Scenes.Register(Name, Build);
+    public static void Register() => Scenes.Register(BootGame.GameScene, Build);
 
     // The order matters: the crowd starts before the level's controller, and moves before the camera follows.
     private static IEnumerable<SceneObject> Build()

@@ -1,0 +1,39 @@
+using CharacterSystem;
+using GameDataSystem.MergeBoardData;
+using LevelSystem;
+using Muster.Content;
+
+namespace Muster.Playtest;
+
+/// <summary>Sets a level up for a test or a picture. For the <c>prepare</c> of <see cref="Game.Start"/>.</summary>
+public static class Staging
+{
+    public const string EmptyRoad = """[{ "kind": "straight", "length": 20 }]""";
+
+    /// <summary>Replaces a level's road by one written as in a level's file.</summary>
+    public static void Road(string json, int level = 1) =>
+        Resources.Register(LevelTemplates.RoadMapPrefix + level, () => RoadMaps.Build(ContentFile.Parse("staged", json)));
+
+    /// <summary>Replaces a level's enemies by rows written as in a level's file, with "/" between them.</summary>
+    public static void Enemies(string rows, int level = 1) => Resources.Register(
+        LevelTemplates.EnemyLayoutPrefix + level, () => EnemyLayout.Build(EnemyLayout.Parse("staged", rows.Split('/'))));
+
+    /// <summary>Saves a board, written as <see cref="Units"/> reads it.</summary>
+    public static void Board(string cells)
+    {
+        foreach (var (id, unit) in Units(cells).Index())
+        {
+            MergeBoardDI.SaveCellInfo(id, unit);
+        }
+    }
+
+    /// <summary>Cells such as "M0 .. R3", by id: left to right, from the front line backwards. A "/" is only a space.</summary>
+    public static IEnumerable<CellInfo> Units(string cells) =>
+        cells.Split([' ', '/'], StringSplitOptions.RemoveEmptyEntries).Select(cell => cell == ".."
+            ? new CellInfo(CharacterType.Null, 0)
+            : new CellInfo(cell[0] == 'M' ? CharacterType.Melee : CharacterType.Range, int.Parse(cell[1..])));
+
+    /// <summary>The reverse of <see cref="Units"/>, without the empty cells at the end.</summary>
+    public static string Describe(IEnumerable<CellInfo> cells) => string.Join(' ', cells.Select(cell =>
+        cell.characterType == CharacterType.Null ? ".." : $"{cell.characterType.ToString()[0]}{cell.level}")).TrimEnd(' ', '.');
+}
