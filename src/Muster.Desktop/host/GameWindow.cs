@@ -32,8 +32,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>The player's window: 540 by 960, or as much of that as fits the display.</summary>
     public static GameWindow Open()
     {
-        var window = new GameWindow(
-            WidthFor(FullHeight), FullHeight, ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint;
+        var window = new GameWindow(WidthFor(FullHeight), FullHeight, flags);
         var monitor = Raylib.GetCurrentMonitor();
         var display = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         if (display.Y > 0 && display.Y * ShareOfDisplay < FullHeight)

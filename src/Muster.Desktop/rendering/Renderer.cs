@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Muster.Desktop;
 
-/// <summary>Draws what the engine shows: the world, the canvases and the particles above them. Needs a window.</summary>
+/// <summary>Draws the world, the canvases and the particles above them. Needs a window.</summary>
 public sealed class Renderer : IDisposable
 {
     private const float OverlayDepth = 5000;

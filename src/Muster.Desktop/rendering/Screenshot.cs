@@ -37,5 +37,6 @@ public static partial class Screenshot
 
     // Raylib-cs declares this one without its parameters.
     [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static partial void Blit(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int mask);
+    private static partial void Blit(
+        int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int mask);
 }

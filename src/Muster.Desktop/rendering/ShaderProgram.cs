@@ -10,11 +10,14 @@ internal sealed unsafe class ShaderProgram(string vertexShader) : IDisposable
 
     public void Use() => Rlgl.EnableShader(shader.Id);
 
-    public void Set(string name, Vector2 value) => Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Vec2, 1);
+    public void Set(string name, Vector2 value) =>
+        Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Vec2, 1);
 
-    public void Set(string name, Vector3 value) => Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Vec3, 1);
+    public void Set(string name, Vector3 value) =>
+        Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Vec3, 1);
 
-    public void Set(string name, Vector4 value) => Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Vec4, 1);
+    public void Set(string name, Vector4 value) =>
+        Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Vec4, 1);
 
     /// <summary>Sets an array of four vectors to a matrix, which spares the library's ideas of transposing.</summary>
     public void Set(string name, params ReadOnlySpan<Matrix4x4> matrices)

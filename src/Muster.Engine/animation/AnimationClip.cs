@@ -14,7 +14,8 @@ public sealed class AnimationClip(string name, float seconds)
     // Poses are kept in steps, so that all the models at the same step can be drawn together.
     private const float PosesPerSecond = 60;
 
-    private readonly Matrix4x4[]?[] poses = new Matrix4x4[Math.Max(1, (int)MathF.Ceiling(seconds * PosesPerSecond)) + 1][];
+    private readonly Matrix4x4[]?[] poses =
+        new Matrix4x4[Math.Max(1, (int)MathF.Ceiling(seconds * PosesPerSecond)) + 1][];
 
     public string Name => name;
 

@@ -25,7 +25,7 @@ public sealed class Animator : Component
         private set;
     }
 
-    /// <summary>0 at the clip's start and 1 at its end; it counts on beyond, also in a clip that does not loop.</summary>
+    /// <summary>0 at the clip's start and 1 at its end; it counts on beyond, loop or no loop.</summary>
     public float NormalizedTime { get; private set; }
 
     internal Matrix4x4[]? Pose => Clip?.PoseAt(Clip.Staggered ? NormalizedTime + stagger : NormalizedTime);

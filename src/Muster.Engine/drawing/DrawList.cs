@@ -71,8 +71,8 @@ public sealed class DrawList
 
     internal bool Sees(Mesh mesh, in Matrix4x4 placement)
     {
-        var stretch = Math.Max(placement.X.LengthSquared(), Math.Max(placement.Y.LengthSquared(), placement.Z.LengthSquared()));
-        return Sees(Vector3.Transform(mesh.Centre, placement), mesh.Radius * MathF.Sqrt(stretch));
+        var stretch = Math.Max(placement.X.Length(), Math.Max(placement.Y.Length(), placement.Z.Length()));
+        return Sees(Vector3.Transform(mesh.Centre, placement), mesh.Radius * stretch);
     }
 
     internal bool Sees(Vector3 centre, float radius)
@@ -92,7 +92,7 @@ public sealed class DrawList
     {
         if (mesh.IsSeeThrough || copy.Tint.W < 1)
         {
-            SeeThrough.Add(mesh, null, copy, rank: -Vector3.Distance(Eye, new(copy.ToX.W, copy.ToY.W, copy.ToZ.W)));
+            SeeThrough.Add(mesh, null, copy, rank: -Vector3.Distance(Eye, copy.Position));
         }
         else
         {

@@ -12,12 +12,14 @@ public readonly struct MeshCopy(in Matrix4x4 placement, Color tint, float glow, 
     public readonly Vector4 ToZ = new(placement.M13, placement.M23, placement.M33, placement.M43);
     public readonly Vector4 Tint = tint.ToVector();
     public readonly Vector2 GlowAndGloss = new(glow, gloss);
+
+    public Vector3 Position => new(ToX.W, ToY.W, ToZ.W);
 }
 
 /// <summary>A run of copies of one mesh in one pose, which takes one draw call.</summary>
 public readonly record struct DrawBatch(Mesh Mesh, Matrix4x4[]? Pose, int First, int Count);
 
-/// <summary>Copies of meshes, put in order and gathered into batches. It reuses its memory from frame to frame.</summary>
+/// <summary>Copies of meshes, put in order and gathered into batches. It reuses its memory.</summary>
 public sealed class DrawPass
 {
     private readonly List<(Mesh Mesh, Matrix4x4[]? Pose, MeshCopy Copy)> added = [];

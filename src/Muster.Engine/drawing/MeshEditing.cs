@@ -1,6 +1,6 @@
 namespace Muster.Engine;
 
-/// <summary>Places and paints meshes. Each step gives a new mesh, so steps chain and apply from left to right.</summary>
+/// <summary>Places and paints meshes. Each step gives a new mesh, so steps chain from left to right.</summary>
 public static class MeshEditing
 {
     public static Mesh At(this Mesh mesh, float x, float y, float z) => mesh.At(new Vector3(x, y, z));

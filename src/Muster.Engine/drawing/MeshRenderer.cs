@@ -13,7 +13,8 @@ public sealed class MeshRenderer : Drawable
     private Material? own;
 
     /// <summary>A copy of the material that only this renderer uses, made on first use.</summary>
-    public Material OwnMaterial => own is not null && own == material ? own : material = own = (material ?? plain).Copy();
+    public Material OwnMaterial =>
+        own is not null && own == material ? own : material = own = (material ?? plain).Copy();
 
     internal override void Draw(DrawList list)
     {

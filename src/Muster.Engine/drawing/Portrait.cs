@@ -18,12 +18,13 @@ public static class Portrait
         var film = new Film(width * Samples, height * Samples);
         var extent = Vector3.Max(mesh.Max - mesh.Min, new(1e-3f));
         var zoom = Math.Min(film.Width / extent.X, film.Height / extent.Y) * (1 - 2 * Margin);
+        var middle = new Vector3(film.Width, film.Height, 0) / 2;
         var places = new Vector3[mesh.Vertices.Length];
         var colours = new Vector3[places.Length];
         for (var i = 0; i < places.Length; i++)
         {
             var vertex = mesh.Vertices[i];
-            places[i] = (vertex.Position - mesh.Centre) * new Vector3(zoom, -zoom, 1) + new Vector3(film.Width, film.Height, 0) / 2;
+            places[i] = (vertex.Position - mesh.Centre) * new Vector3(zoom, -zoom, 1) + middle;
             colours[i] = Studio.Shade(vertex.Color, vertex.Normal, -Vector3.UnitZ);
         }
 
@@ -68,7 +69,8 @@ public static class Portrait
                     if (Math.Min(u, Math.Min(v, w)) >= -1e-4f && near > nearness[y * width + x])
                     {
                         nearness[y * width + x] = near;
-                        colours[y * width + x] = paints[corners[0]] * u + paints[corners[1]] * v + paints[corners[2]] * w;
+                        colours[y * width + x] =
+                            paints[corners[0]] * u + paints[corners[1]] * v + paints[corners[2]] * w;
                     }
                 }
             }
@@ -81,11 +83,15 @@ public static class Portrait
             var pixels = new byte[columns * (height / Samples) * 4];
             for (var pixel = 0; pixel < pixels.Length / 4; pixel++)
             {
+                var corner = (pixel / columns * width + pixel % columns) * Samples;
                 var sum = Vector4.Zero;
                 for (var sample = 0; sample < Samples * Samples; sample++)
                 {
-                    var i = (pixel / columns * Samples + sample / Samples) * width + pixel % columns * Samples + sample % Samples;
-                    sum += nearness[i] > 0 ? new(colours[i], 1) : distances[i] <= outlineWidth ? new(outline, 1) : Vector4.Zero;
+                    var i = corner + sample / Samples * width + sample % Samples;
+                    if (distances[i] <= outlineWidth)
+                    {
+                        sum += new Vector4(nearness[i] > 0 ? colours[i] : outline, 1);
+                    }
                 }
 
                 for (var channel = 0; channel < 4; channel++)

@@ -160,8 +160,9 @@ public static class Shapes
                 * (i % 2 == 0 ? radius : radius * waist)),
         ]);
 
-    private static IEnumerable<Vector2> Arc(float radius, float height, float fromDegrees, float toDegrees, int steps) =>
+    private static IEnumerable<Vector2> Arc(float radius, float height, float firstAngle, float lastAngle, int steps) =>
         Enumerable.Range(0, steps + 1)
-            .Select(step => MathF.SinCos(float.DegreesToRadians(float.Lerp(fromDegrees, toDegrees, (float)step / steps))))
+            .Select(step => float.Lerp(firstAngle, lastAngle, (float)step / steps))
+            .Select(degrees => MathF.SinCos(float.DegreesToRadians(degrees)))
             .Select(angle => new Vector2(Math.Max(0, angle.Cos) * radius, height + angle.Sin * radius));
 }

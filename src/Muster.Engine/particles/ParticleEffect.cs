@@ -80,8 +80,8 @@ public sealed class ParticleEffect : Drawable
                     continue;
                 }
 
-                var placement = new Placement(
-                    Vector3.Transform(particle.Position, origin), facing * particle.Rotation, new(particle.Size * scale));
+                var position = Vector3.Transform(particle.Position, origin);
+                var placement = new Placement(position, facing * particle.Rotation, new(particle.Size * scale));
                 var copy = new MeshCopy(placement.ToMatrix(), particle.Color, emitter.Glow, gloss: 0);
                 if (overCanvas)
                 {

@@ -7,7 +7,7 @@ public static class Messages
 {
     private static readonly Dictionary<(Type Receiver, string Message, bool HasText), MethodInvoker?> methods = [];
 
-    /// <summary>Calls the public method of that name, taking the text or nothing, on each component that has one.</summary>
+    /// <summary>Calls the public method of that name, with the text if any, on each component that has it.</summary>
     public static void Send(this SceneObject target, string message, string? text = null)
     {
         for (var i = 0; i < target.Components.Count; i++)
@@ -16,7 +16,9 @@ public static class Messages
             if (Find(receiver.GetType(), message, text is not null) is { } method)
             {
                 Log.Guard(
-                    static call => _ = call.text is null ? call.method.Invoke(call.receiver) : call.method.Invoke(call.receiver, call.text),
+                    static call => _ = call.text is null
+                        ? call.method.Invoke(call.receiver)
+                        : call.method.Invoke(call.receiver, call.text),
                     (method, receiver, text));
             }
         }

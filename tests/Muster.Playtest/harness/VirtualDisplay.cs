@@ -17,7 +17,8 @@ public sealed class VirtualDisplay : IDisposable
     {
         string[] arguments =
         [
-            "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path, "-nolisten", "tcp", "-noreset",
+            "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path,
+            "-nolisten", "tcp", "-noreset",
         ];
         server = Process.Start(
             new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;

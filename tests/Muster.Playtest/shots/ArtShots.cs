@@ -6,14 +6,16 @@ namespace Muster.Playtest;
 /// <summary>The models, animations and effects, each on a plain floor.</summary>
 public static class ArtShots
 {
-    private static readonly string[] states = ["idle", "run", "walk", "jump", "pick up", "land", "attack", "die", "celebrate"];
+    private static readonly string[] states =
+        ["idle", "run", "walk", "jump", "pick up", "land", "attack", "die", "celebrate"];
 
     [Shot]
     public static void Units(Studio studio)
     {
         var rig = Stage();
         Studio.Look(new(0, 15, -28), new(0, 0.9f, 0)).flatHeight = 16;
-        foreach (var (name, enemy, turn) in new[] { ("ours", false, 165), ("theirs", true, 200), ("from-behind", false, 0) })
+        (string, bool, int)[] views = [("ours", false, 165), ("theirs", true, 200), ("from-behind", false, 0)];
+        foreach (var (name, enemy, turn) in views)
         {
             var sheet = SceneObject.Create("Sheet");
             for (var i = 0; i < 2 * UnitArt.Levels; i++)
@@ -78,7 +80,8 @@ public static class ArtShots
         (ParticleStyle Style, Vector3 Place)[] effects =
         [
             (Effects.SpawnPop, new(-3, 0, -5)), (Effects.DeathSplash(), new(0, 0, -5)), (Effects.Hit, new(3, 1, -5)),
-            (Effects.MergeBurst, new(-3, 0, -1)), (Effects.Mergeable, new(0, 0, -1)), (Effects.KeyCollected, new(3, 1, -1)),
+            (Effects.MergeBurst, new(-3, 0, -1)), (Effects.Mergeable, new(0, 0, -1)),
+            (Effects.KeyCollected, new(3, 1, -1)),
             (Effects.Explosion, new(-2.5f, 0, 6)), (Effects.DoorSparkle, new(3.5f, 0, 6)),
         ];
         foreach (var (style, place) in effects)

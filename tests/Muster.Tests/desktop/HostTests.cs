@@ -9,7 +9,8 @@ public class HostTests
     [InlineData(1000, 640, 320, 0, 360, 640)]
     [InlineData(360, 1000, 0, 180, 360, 640)]
     [InlineData(0, 0, 0, 0, 1, 1)]
-    public void The_game_is_letterboxed_in_any_window(int windowWidth, int windowHeight, int x, int y, int width, int height)
+    public void The_game_is_letterboxed_in_any_window(
+        int windowWidth, int windowHeight, int x, int y, int width, int height)
     {
         var view = Viewport.Letterboxed(windowWidth, windowHeight);
 

@@ -20,7 +20,8 @@ public sealed class WindowTests : IDisposable
         var (exitCode, output, errors) = game.Finish();
         Assert.Equal(0, exitCode);
         Assert.Empty(errors);
-        Assert.Equal(["[Info] Paused.", "[Info] Quitting."], output.Where(line => line is "[Info] Paused." or "[Info] Quitting."));
+        string[] farewell = ["[Info] Paused.", "[Info] Quitting."];
+        Assert.Equal(farewell, output.Where(line => farewell.Contains(line)));
         Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
     }
 

@@ -39,7 +39,15 @@ public static class Effects
     /// <summary>A blow or a shot lands. Centred on its origin.</summary>
     public static ParticleStyle Hit { get; } = new(
         0.35f,
-        new(Impact, 1) { Colors = [Golden[1]], Size = 0.75f, Seconds = 0.18f, Growth = Bloom, Spin = 90, FacesCamera = true },
+        new(Impact, 1)
+        {
+            Colors = [Golden[1]],
+            Size = 0.75f,
+            Seconds = 0.18f,
+            Growth = Bloom,
+            Spin = 90,
+            FacesCamera = true,
+        },
         Stars(5, 5.5f, 0.26f) with { Colors = [Paints.Gold, Paints.Orange], Seconds = (0.22f, 0.35f) });
 
     /// <summary>A bomb goes off; it reaches about 3 from its origin.</summary>
@@ -70,7 +78,17 @@ public static class Effects
             Growth = Bloom,
             Glow = 0.2f,
         },
-        new(Chip, 10) { Colors = [Paints.Ink, Paints.Orange], Speed = (7, 12), Slant = (15, 60), Gravity = 24, Size = (0.2f, 0.35f), Seconds = 0.8f, Spin = 600, Glow = 0 });
+        new(Chip, 10)
+        {
+            Colors = [Paints.Ink, Paints.Orange],
+            Speed = (7, 12),
+            Slant = (15, 60),
+            Gravity = 24,
+            Size = (0.2f, 0.35f),
+            Seconds = 0.8f,
+            Spin = 600,
+            Glow = 0,
+        });
 
     /// <summary>A key is picked up. Centred on its origin, and made to be shown at twice its size.</summary>
     public static ParticleStyle KeyCollected { get; } = new(
@@ -92,7 +110,15 @@ public static class Effects
     /// <summary>Over a canvas, in its units: a prize is uncovered.</summary>
     public static ParticleStyle PrizeBurst { get; } = new(
         0.7f,
-        new(Puff, 9) { Colors = [Paints.Cream, Color.White], Speed = (400, 800), Drag = 5, Size = (110, 170), Seconds = (0.5f, 0.62f), Growth = Bloom },
+        new(Puff, 9)
+        {
+            Colors = [Paints.Cream, Color.White],
+            Speed = (400, 800),
+            Drag = 5,
+            Size = (110, 170),
+            Seconds = (0.5f, 0.62f),
+            Growth = Bloom,
+        },
         Ripple(440, 0.5f, Paints.Gold) with { Mesh = UprightRing },
         Stars(18, 1300, 80));
 
@@ -110,7 +136,8 @@ public static class Effects
     public static ParticleStyle DeathSplash(bool enemy = false) => enemy ? TheirSplash : OurSplash;
 
     /// <summary>Adds a child that shows an effect.</summary>
-    public static ParticleEffect AddEffect(this SceneObject parent, string name, ParticleStyle style, bool overCanvas = false)
+    public static ParticleEffect AddEffect(
+        this SceneObject parent, string name, ParticleStyle style, bool overCanvas = false)
     {
         var effect = parent.AddChild(name).Add<ParticleEffect>();
         (effect.style, effect.playOnEnable, effect.overCanvas) = (style, style.Loops, overCanvas);

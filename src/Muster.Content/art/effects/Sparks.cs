@@ -8,12 +8,14 @@ internal static class Sparks
     public static readonly Mesh Star = Shapes.Star(0.5f, 0);
     public static readonly Mesh Twinkle = Shapes.Star(0.5f, 0, 4, 0.3f);
     public static readonly Mesh Impact = Shapes.Star(0.5f, 0, 8, 0.55f);
-    public static readonly Mesh Paper = Shapes.Extrude(0, new(-0.5f, -0.3f), new(-0.5f, 0.3f), new(0.5f, 0.3f), new(0.5f, -0.3f));
+    public static readonly Mesh Paper =
+        Shapes.Extrude(0, new(-0.5f, -0.3f), new(-0.5f, 0.3f), new(0.5f, 0.3f), new(0.5f, -0.3f));
     public static readonly Mesh Chip = Shapes.Box(1, 0.5f, 0.7f);
     public static readonly Mesh Ring = Shapes.Lathe(24, new(0.5f, 0), new(0.41f, 0));
     public static readonly Mesh UprightRing = Ring.Turned(-90, 0, 0);
 
-    public static readonly Color[] Party = [Paints.Gold, Paints.Pink, Paints.Ours, Paints.Green, Paints.Orange, Paints.Violet];
+    public static readonly Color[] Party =
+        [Paints.Gold, Paints.Pink, Paints.Ours, Paints.Green, Paints.Orange, Paints.Violet];
     public static readonly Color[] Golden = [Paints.Gold, Color.Hex(0xFFE98A), Color.White];
 
     /// <summary>Grows fast and then hardly at all.</summary>

@@ -41,7 +41,8 @@ public static class Towers
     // Each tower has the top of its wall at its origin.
     private static Mesh Turret(float radius, Color wall) => Mesh.Join(
         Round(radius, wall),
-        Shapes.Lathe(12, new(radius * 1.25f, 0), new(radius * 0.5f, radius * 0.95f), new(0, radius * 2.2f)).Painted(tiles));
+        Shapes.Lathe(12, new(radius * 1.25f, 0), new(radius * 0.5f, radius * 0.95f), new(0, radius * 2.2f))
+            .Painted(tiles));
 
     private static Mesh Domed(float radius, Color wall) => Mesh.Join(
         Round(radius, wall),
@@ -64,7 +65,8 @@ public static class Towers
     {
         var pane = new MeshBuilder();
         pane.AddQuad(new(0.3f, -0.55f, 0), new(0.3f, 0.55f, 0), new(-0.3f, 0.55f, 0), new(-0.3f, -0.55f, 0), window);
-        return Mesh.Join(Enumerable.Range(0, 3).Select(floor => pane.Build().At(0, -2 - floor * 2.6f, outwards + 0.03f)));
+        return Mesh.Join(
+            Enumerable.Range(0, 3).Select(floor => pane.Build().At(0, -2 - floor * 2.6f, outwards + 0.03f)));
     }
 
     private static Mesh Cloud() => Mesh.Join(

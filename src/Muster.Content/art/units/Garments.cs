@@ -21,7 +21,8 @@ internal static class Garments
 
     public static Mesh Quiver(this Toolbox kit) => Mesh.Join(
         kit.Rod(0.06f, -0.16f, 0.16f, Leather),
-        kit.Trim(kit.Ball(0.03f, Cream).Scaled(1, 2.6f, 1).At(0, 0.23f, 0.03f).Around(3))).Turned(-8, 0, -35).At(0.04f, 0.46f, -0.21f);
+        kit.Trim(kit.Ball(0.03f, Cream).Scaled(1, 2.6f, 1).At(0, 0.23f, 0.03f).Around(3)))
+            .Turned(-8, 0, -35).At(0.04f, 0.46f, -0.21f);
 
     public static Mesh Cape(this Toolbox kit, Color hem)
     {
@@ -38,8 +39,9 @@ internal static class Garments
         .Turned(0, 18, -6).At(0.08f, 0.5f, -0.22f).Paired();
 
     /// <summary>A fan of feathers that spreads towards +X from the origin.</summary>
-    public static Mesh Wing(this Toolbox kit, Color color) => Mesh.Join(Enumerable.Range(0, kit.Fine ? 4 : 3).Select(i =>
-        kit.Ball(0.07f, color).At(0, 0.06f, 0).Scaled(1, 4 - i * 0.55f, 0.4f).Turned(0, 0, -42 - i * 21)));
+    public static Mesh Wing(this Toolbox kit, Color color) => Mesh.Join(
+        Enumerable.Range(0, kit.Fine ? 4 : 3).Select(i =>
+            kit.Ball(0.07f, color).At(0, 0.06f, 0).Scaled(1, 4 - i * 0.55f, 0.4f).Turned(0, 0, -42 - i * 21)));
 
     public static Mesh Gem(this Toolbox kit, float radius) => Shapes
         .Lathe(4, new(0, -radius), new(radius * 0.9f, 0), new(0, radius))

@@ -11,8 +11,10 @@ internal static class Headgear
     public static Mesh Headband(this Toolbox kit) => Tipped(
         kit.Dome(0.228f, kit.Team),
         kit.Ring(0.222f, 0.034f, Cream).At(0, 0.01f, 0),
-        Mesh.Join(Enumerable.Range(-1, 3).Select(i => kit.Spike(0.075f, 0.18f, kit.Dark).At(0, 0.19f, 0).Turned(i * 32 + 14, 0, 0))),
-        kit.Trim(kit.Ball(0.05f, Cream).Scaled(0.8f, 2, 0.4f).At(0, -0.09f, 0).Turned(50, 0, 28).At(0, 0.01f, -0.24f).Paired()));
+        Mesh.Join(Enumerable.Range(-1, 3).Select(i =>
+            kit.Spike(0.075f, 0.18f, kit.Dark).At(0, 0.19f, 0).Turned(i * 32 + 14, 0, 0))),
+        kit.Trim(kit.Ball(0.05f, Cream).Scaled(0.8f, 2, 0.4f).At(0, -0.09f, 0).Turned(50, 0, 28)
+            .At(0, 0.01f, -0.24f).Paired()));
 
     public static Mesh Kettle(this Toolbox kit) => Tipped(
         kit.Dome(0.236f, kit.Team).At(0, 0.02f, 0),
@@ -104,9 +106,11 @@ internal static class Headgear
         Tipped(
             kit.Lathe(kit.Team, new(0.226f, 0), new(0.215f, 0.15f), new(0.245f, 0.38f), new(0, 0.4f)),
             kit.Ring(0.228f, 0.028f, Gold).At(0, 0.02f, 0),
-            kit.Trim(kit.Ring(0.24f, 0.02f, Gold).At(0, 0.38f, 0), Shapes.Star(0.085f, 0.03f).Painted(Gold).At(0, 0.2f, 0.225f)),
+            kit.Trim(kit.Ring(0.24f, 0.02f, Gold).At(0, 0.38f, 0)),
+            kit.Trim(Shapes.Star(0.085f, 0.03f).Painted(Gold).At(0, 0.2f, 0.225f)),
             kit.Ball(0.06f, Color.White).Scaled(1, 2, 1).At(0, 0.48f, 0.17f)),
-        kit.Trim(kit.Ball(0.03f, Leather).Scaled(2.1f, 0.9f, 0.8f).Turned(0, 18, 14).At(0.056f, -0.065f, 0.203f).Paired()));
+        kit.Trim(kit.Ball(0.03f, Leather).Scaled(2.1f, 0.9f, 0.8f).Turned(0, 18, 14)
+            .At(0.056f, -0.065f, 0.203f).Paired()));
 
     public static Mesh Goggles(this Toolbox kit) => Tipped(
         kit.Lathe(kit.Team, new(0.244f, 0), new(0.22f, 0.14f), new(0.13f, 0.28f), new(0, 0.36f)),
@@ -126,7 +130,9 @@ internal static class Headgear
             kit.Lathe(kit.Team, new(0.236f, 0), new(0.19f, 0.15f), new(0, 0.36f)),
             kit.Ring(0.232f, 0.034f, Gold),
             kit.Trim(kit.Gem(0.06f).At(0, 0.04f, 0.26f))),
-        Mesh.Join(kit.Ring(0.33f, 0.024f, Gold), kit.Spike(0.05f, 0.15f, Gold).Turned(90, 0, 0).At(0, 0, 0.33f).Around(10))
+        Mesh.Join(
+                kit.Ring(0.33f, 0.024f, Gold),
+                kit.Spike(0.05f, 0.15f, Gold).At(0, 0.33f, 0).Turned(90, 0, 0).Around(10))
             .Turned(75, 0, 0).At(0, 0.14f, -0.14f));
 
     public static Mesh Beard(this Toolbox kit, Color color, float length) => Mesh.Join(

@@ -9,7 +9,12 @@ internal static class Ranks
     {
         0 => new() { Hat = kit.Cap() },
         1 => new() { Hat = kit.Headband(), Glove = kit.BoxingGlove(0.1f, kit.Dark) },
-        2 => new() { Hat = kit.Kettle(), Glove = kit.BoxingGlove(0.115f, Orange), Armour = kit.Pauldrons(0.09f, Leather) },
+        2 => new()
+        {
+            Hat = kit.Kettle(),
+            Glove = kit.BoxingGlove(0.115f, Orange),
+            Armour = kit.Pauldrons(0.09f, Leather),
+        },
         3 => new() { Hat = kit.SpikedHelmet(), Right = kit.Club(), Armour = kit.Sash(Leather) },
         4 => new()
         {

@@ -56,7 +56,8 @@ internal sealed record Soldier
             kit.Ball(HeadRadius, Paints.Skin),
             OnFace(eye, 21, 3).Paired(),
             kit.Trim(
-                OnFace(Shapes.Dome(0.034f, 8).Turned(90, 0, 0).Scaled(1, 0.7f, 0.25f).Painted(Paints.Blush), 37, 17).Paired(),
+                OnFace(Shapes.Dome(0.034f, 8).Turned(90, 0, 0).Scaled(1, 0.7f, 0.25f).Painted(Paints.Blush), 37, 17)
+                    .Paired(),
                 OnFace(Shapes.Torus(0.036f, 0.007f, 5, 4, 120).Turned(90, 0, 0).Painted(Paints.Ink), 0, 11)));
     }
 

@@ -14,7 +14,7 @@ internal enum Limb
     Back,
 }
 
-/// <summary>How a soldier stands at one moment. All zero is at attention; angles are degrees, forwards positive.</summary>
+/// <summary>How a soldier stands; all zero is at attention. Angles are degrees, forwards positive.</summary>
 internal record struct Stance
 {
     public static readonly Vector3 Neck = new(0, 0.6f, 0);

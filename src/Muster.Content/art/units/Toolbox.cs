@@ -36,9 +36,9 @@ internal sealed class Toolbox(bool enemy, bool fine, int roundness = 1)
         .Torus(radius, thickness, (int)Math.Max(4, Sides(radius) * degrees / 360), fine ? 5 : 3, degrees)
         .Painted(color);
 
-    public Mesh Block(float width, float height, float depth, Color color) =>
-        (fine ? Shapes.RoundedBox(width, height, depth, 0.3f * Math.Min(width, depth), 1) : Shapes.Box(width, height, depth))
-        .Painted(color);
+    public Mesh Block(float width, float height, float depth, Color color) => (fine
+        ? Shapes.RoundedBox(width, height, depth, 0.3f * Math.Min(width, depth), 1)
+        : Shapes.Box(width, height, depth)).Painted(color);
 
     public Mesh Slab(float depth, Color color, params Vector2[] outline) =>
         Shapes.Extrude(fine ? depth : 0, outline).Painted(color);

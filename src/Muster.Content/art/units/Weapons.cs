@@ -2,7 +2,7 @@ using static Muster.Content.Paints;
 
 namespace Muster.Content;
 
-/// <summary>What hands hold: upright, gripped at the origin. A gun's upper side is -Z, as it tips forward to aim.</summary>
+/// <summary>What hands hold: upright, gripped at the origin. A gun's upper side is -Z.</summary>
 internal static class Weapons
 {
     public static Mesh BoxingGlove(this Toolbox kit, float radius, Color color) => Mesh.Join(
@@ -12,11 +12,13 @@ internal static class Weapons
     public static Mesh Gauntlet(this Toolbox kit, Color plate, Color studs) => Mesh.Join(
         kit.Block(0.24f, 0.24f, 0.25f, plate).At(0, -0.07f, 0),
         kit.Rod(0.11f, 0.02f, 0.11f, kit.Team),
-        kit.Trim([.. Enumerable.Range(-1, 3).Select(i => kit.Spike(0.04f, 0.08f, studs).Turned(180, 0, 0).At(0, -0.18f, i * 0.07f))]),
+        kit.Trim([.. Enumerable.Range(-1, 3).Select(i =>
+            kit.Spike(0.04f, 0.08f, studs).Turned(180, 0, 0).At(0, -0.18f, i * 0.07f))]),
         kit.Trim(kit.Gem(0.055f).At(0, -0.06f, 0.125f))).Turned(0, 0, 21).At(0.04f, 0, 0);
 
     public static Mesh Club(this Toolbox kit) => Mesh.Join(
-        kit.Lathe(Wood, new(0, -0.1f), new(0.032f, -0.09f), new(0.04f, 0.14f), new(0.1f, 0.42f), new(0.075f, 0.5f), new(0, 0.53f)),
+        kit.Lathe(Wood, new(0, -0.1f), new(0.032f, -0.09f), new(0.04f, 0.14f),
+            new(0.1f, 0.42f), new(0.075f, 0.5f), new(0, 0.53f)),
         kit.Trim(kit.Spike(0.03f, 0.07f, Steel).Turned(90, 0, 0).At(0, 0.4f, 0.085f).Around(5)));
 
     public static Mesh Sword(this Toolbox kit, float length, float width) => Mesh.Join(
@@ -84,7 +86,8 @@ internal static class Weapons
     public static Mesh Musket(this Toolbox kit) => Mesh.Join(
         kit.Block(0.065f, 0.42f, 0.1f, Wood).At(0, 0.04f, 0),
         kit.Rod(0.034f, 0.05f, 0.66f, Iron).At(0, 0, -0.035f),
-        kit.Trim(kit.Ring(0.036f, 0.014f, Gold).At(0, 0.64f, -0.035f), kit.Ring(0.036f, 0.014f, Gold).At(0, 0.36f, -0.035f)));
+        kit.Trim(kit.Ring(0.036f, 0.014f, Gold).At(0, 0.64f, -0.035f)),
+        kit.Trim(kit.Ring(0.036f, 0.014f, Gold).At(0, 0.36f, -0.035f)));
 
     public static Mesh Blunderbuss(this Toolbox kit) => Mesh.Join(
         kit.Block(0.075f, 0.34f, 0.11f, Leather),
@@ -106,5 +109,6 @@ internal static class Weapons
         kit.Rod(0.026f, -0.3f, 0.54f, Gold),
         kit.Ring(0.16f, 0.028f, Gold, 250).Turned(90, 0, 0).At(0, 0.69f, 0),
         Shapes.Lathe(5, new(0, -0.13f), new(0.1f, 0), new(0, 0.24f))
-            .Painted(point => Color.Lerp(Violet, Pink, point.Y * 3 + 0.3f)).At(0, 0.71f, 0)).Turned(0, 0, -8).At(0.03f, 0, 0);
+            .Painted(point => Color.Lerp(Violet, Pink, point.Y * 3 + 0.3f)).At(0, 0.71f, 0))
+                .Turned(0, 0, -8).At(0.03f, 0, 0);
 }

@@ -10,7 +10,8 @@ public class AnimatorTests
     {
         var rig = Rig.Start();
         rig.FrameSeconds = frameSeconds;
-        var animator = Animate(new AnimationClip("hit", 0.25f) { Loops = loops, Events = [new(0.4f, "FireEvent", "blow")] });
+        var animator = Animate(
+            new AnimationClip("hit", 0.25f) { Loops = loops, Events = [new(0.4f, "FireEvent", "blow")] });
         var ear = animator.SceneObject.Add<Ear>();
 
         rig.Seconds(2);
@@ -57,7 +58,8 @@ public class AnimatorTests
     {
         var rig = Rig.Start();
         var shown = -1f;
-        var animator = Animate(new AnimationClip("Bar", 0) { TimeParameter = "progress", Apply = (_, time) => shown = time });
+        var animator = Animate(
+            new AnimationClip("Bar", 0) { TimeParameter = "progress", Apply = (_, time) => shown = time });
 
         animator.SetFloat("progress", 0.3f);
         rig.Frames();

@@ -41,7 +41,7 @@ public class DrawingTests
         var solid = Collect().Solid;
 
         Assert.Equal([1, 3], solid.Batches.ToArray().Select(batch => batch.Count).Order());
-        Assert.Equal([1, 2, 3, 40], solid.Copies.ToArray().Select(copy => copy.ToX.W).Order());
+        Assert.Equal([1, 2, 3, 40], solid.Copies.ToArray().Select(copy => copy.Position.X).Order());
     });
 
     [Fact]
@@ -56,7 +56,7 @@ public class DrawingTests
 
         Show(Shapes.Box(1, 1, 1), 0, 5).SceneObject.Add<BlobShadow>();
 
-        Assert.Equal([5, 30, 20, 10], Collect().SeeThrough.Copies.ToArray().Select(copy => copy.ToZ.W));
+        Assert.Equal([5, 30, 20, 10], Collect().SeeThrough.Copies.ToArray().Select(copy => copy.Position.Z));
     });
 
     [Fact]

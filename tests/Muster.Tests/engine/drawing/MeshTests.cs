@@ -23,7 +23,8 @@ public class MeshTests
             "capsule" => Shapes.Capsule(1, 4, 64),
             "cone" => Shapes.Cone(1, 3, 64),
             "torus" => Shapes.Torus(2, 0.5f, 64, 64),
-            "concave slab" => Shapes.Extrude(1, new(0, 0), new(3, 0), new(3, 2), new(2, 2), new(2, 1), new(1, 1), new(1, 2), new(0, 2)),
+            "concave slab" => Shapes.Extrude(
+                1, new(0, 0), new(3, 0), new(3, 2), new(2, 2), new(2, 1), new(1, 1), new(1, 2), new(0, 2)),
             "mirrored" => Shapes.Box(1, 2, 3).At(2, 0, 0).Paired(),
             _ => Shapes.Box(1, 2, 3).Striped(Color.White, Color.Black, 0.3f, new(1, 1, 0)),
         };

@@ -5,7 +5,7 @@ public class ParticleTests
     [Theory]
     [InlineData(false, 0, 0)]
     [InlineData(true, 2, 4)]
-    public void A_burst_stays_behind_and_ends_while_a_loop_follows_and_goes_on(bool loops, float x, int later) => Fresh.Run(() =>
+    public void A_burst_stays_and_ends_but_a_loop_follows_for_good(bool loops, float x, int later) => Fresh.Run(() =>
     {
         var rig = Rig.Start();
         var effect = Make(loops);
@@ -52,7 +52,7 @@ public class ParticleTests
         list.Collect(camera: null);
 
         Assert.Equal(4, list.Overlay.Copies.Length);
-        Assert.Equal(1, list.Overlay.Copies[0].ToY.W, 0.01);
+        Assert.Equal(1, list.Overlay.Copies[0].Position.Y, 0.01);
     });
 
     private static ParticleEffect Make(bool loops)
@@ -64,5 +64,5 @@ public class ParticleTests
     }
 
     private static List<Vector3> Particles() =>
-        [.. DrawingTests.Collect().Solid.Copies.ToArray().Select(copy => new Vector3(copy.ToX.W, copy.ToY.W, copy.ToZ.W))];
+        [.. DrawingTests.Collect().Solid.Copies.ToArray().Select(copy => copy.Position)];
 }
