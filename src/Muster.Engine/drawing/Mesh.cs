@@ -49,9 +49,13 @@ public sealed class Mesh : Asset
         var builder = new MeshBuilder();
         foreach (var piece in pieces)
         {
-            builder.Add(piece, vertex => vertex);
+            builder.Add(piece);
         }
 
         return builder.Build();
     }
+
+    /// <summary>The same triangles with each vertex changed. A change that mirrors must say so.</summary>
+    public Mesh Changed(Func<Vertex, Vertex> change, bool mirrors = false) =>
+        new(Array.ConvertAll(vertices, change.Invoke), mirrors ? [.. Enumerable.Reverse(indices)] : indices);
 }

@@ -65,22 +65,15 @@ public sealed class MeshBuilder
         }
     }
 
-    /// <summary>Adds a whole mesh, with each vertex changed on the way.</summary>
-    public MeshBuilder Add(Mesh mesh, Func<Vertex, Vertex> change)
+    /// <summary>Adds a whole mesh as it is.</summary>
+    public void Add(Mesh mesh)
     {
-        var first = vertices.Count;
-        foreach (var vertex in mesh.Vertices)
+        foreach (var index in mesh.Indices)
         {
-            vertices.Add(change(vertex));
+            indices.Add(vertices.Count + index);
         }
 
-        var corners = mesh.Indices;
-        for (var i = 0; i < corners.Length; i += 3)
-        {
-            AddTriangle(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
-        }
-
-        return this;
+        vertices.AddRange(mesh.Vertices);
     }
 
     public Mesh Build() => new([.. vertices], [.. indices]);

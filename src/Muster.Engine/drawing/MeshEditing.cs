@@ -26,11 +26,13 @@ public static class MeshEditing
     public static Mesh Transformed(this Mesh mesh, Matrix4x4 matrix)
     {
         var forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
-        return mesh.Changed(vertex => vertex with
+        return mesh.Changed(Move, mirrors: matrix.GetDeterminant() < 0);
+
+        Vertex Move(Vertex vertex) => vertex with
         {
             Position = Vector3.Transform(vertex.Position, matrix),
             Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Direction,
-        });
+        };
     }
 
     /// <summary>Bent to follow a spline, in the spline's own space: Z becomes the distance along it.</summary>
@@ -86,9 +88,6 @@ public static class MeshEditing
 
         float Height(Vertex vertex) => Vector3.Dot(vertex.Position, perStripe);
     }
-
-    public static Mesh Changed(this Mesh mesh, Func<Vertex, Vertex> change) =>
-        new MeshBuilder().Add(mesh, change).Build();
 
     /// <summary>What remains of a polygon where <paramref name="side"/> is not negative.</summary>
     private static List<Vertex> Keep(List<Vertex> polygon, Func<Vertex, float> side)

@@ -56,7 +56,9 @@ public static class UnitArt
     {
         var pose = new Matrix4x4[AnimationClip.MaxLimbs];
         Moves.Proud.Pose(pose);
-        var figure = Build(new(enemy: false, fine: true, roundness: height > IconSize ? 2 : 1), ranged, level);
+        var figure = height > IconSize
+            ? Build(new(enemy: false, fine: true, roundness: 2), ranged, level)
+            : ModelOf(ranged, level, enemy: false).Fine;
         return Portrait.Paint(figure.Posed(pose).Turned(8, 168, 0), width, height, Paints.Ink);
     });
 }
