@@ -5,7 +5,7 @@ public sealed record Lighting(Vector3 Sun, Vector3 SkyFill, Vector3 GroundFill)
 {
     /// <summary>A level surface shows about its own colour in this light.</summary>
     public static readonly Lighting Day =
-        new(new(0.47f, 0.44f, 0.33f), new(0.66f, 0.68f, 0.78f), new(0.68f, 0.54f, 0.6f));
+        new(new(0.45f, 0.42f, 0.31f), new(0.65f, 0.67f, 0.76f), new(0.64f, 0.55f, 0.62f));
 
     public Vector3 ToSun { get; init; } = Vector3.Normalize(new(-0.45f, 0.75f, -0.5f));
 

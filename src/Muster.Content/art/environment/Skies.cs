@@ -9,7 +9,7 @@ public static class Skies
     {
         Add("morning", 0x4FB2FF, 0xC9EBFF, Lighting.Day);
         Add("mint", 0x3FCFC4, 0xD8FBE3, Lighting.Day with { GroundFill = new(0.62f, 0.58f, 0.58f) });
-        Add("sunset", 0xFF8FA3, 0xFFDDB0, Lighting.Day with { Sun = new(0.5f, 0.42f, 0.29f) });
+        Add("sunset", 0xFF8FA3, 0xFFDDB0, Lighting.Day with { Sun = new(0.48f, 0.4f, 0.28f) });
         Add("lavender", 0x9488FF, 0xF6DCFF, Lighting.Day with { GroundFill = new(0.66f, 0.53f, 0.68f) });
         Add("night", 0x121A4A, 0x41479E, Moonlight);
     }
