@@ -1,4 +1,5 @@
 using GameDataSystem.Money;
+using Muster.Content;
 using Zirudi.UserEventHistorySystem;
 
 namespace Muster.Tests.Data;
@@ -57,6 +58,24 @@ public class WalletTests
         Assert.Equal(0, UEHistory.GetTotalAmount(["plus_gem", "plus_coin"]));
         Assert.False(MoneyDI.IsMoneyId("Gem"));
         Assert.Equal("Not support this money: Gem", Record.Exception(() => MoneyDI.PlusMoney("Gem", 1)).Message);
+    });
+
+    [Theory]
+    [InlineData(MoneyType.Coin, MoneyTransactionResult.NotEnough, "Not enough coins")]
+    [InlineData(MoneyType.Gem, MoneyTransactionResult.NotEnough, "Not enough gems")]
+    [InlineData(MoneyType.Coin, MoneyTransactionResult.Success, null)]
+    public void A_refusal_is_told_in_a_toast_and_a_success_need_not_be(
+        MoneyType type, MoneyTransactionResult result, string? toast) => Fresh.Run(() =>
+    {
+        var rig = new Rig();
+        GameContent.Register();
+        Scenes.Register("Empty", () => []);
+        GameLoop.Boot("Empty");
+
+        MoneyDI.NotifyMoneyTransactionData(new() { moneyType = type, result = result }, notifyWhenSuccess: false);
+        rig.Frames();
+
+        Assert.Equal(toast, World.Find<Label>()?.Text);
     });
 
     [Fact]
