@@ -23,6 +23,7 @@ internal static class Program
         GameLoop.Attach(new DesktopPlatform(folder, window), new Random());
         GameLoop.PauseChanged.Add(paused => Log.Info(paused ? "Paused." : "Resumed."));
         GameLoop.Quitting.Add(() => Log.Info("Quitting."));
+        Scenes.Loaded.Add(scene => Log.Info($"Entered the scene \"{scene}\"."));
         MusterGame.Boot(OfflineServices.Create());
         new Host(window).Run(stop);
         return 0;

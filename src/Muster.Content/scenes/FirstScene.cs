@@ -5,13 +5,7 @@ public static class FirstScene
 {
     public const string Name = "Boot";
 
-    public static void Register()
-    {
-        Scenes.Register(Name, Build);
-
-        // PENDING: data (the real game scene, registered later, replaces this one)
-        Scenes.Register(BootGame.GameScene, () => []);
-    }
+    public static void Register() => Scenes.Register(Name, Build);
 
     private static List<SceneObject> Build()
     {

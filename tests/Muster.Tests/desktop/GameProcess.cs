@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Muster.Tests.Desktop;
@@ -8,7 +9,7 @@ internal sealed class GameProcess : IDisposable
     private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
     private readonly Process process;
-    private readonly Task<string> output;
+    private readonly ConcurrentQueue<string> output = [];
     private readonly Task<string> errors;
 
     public GameProcess(string program, string? display, string dataHome, params string[] arguments)
@@ -21,9 +22,12 @@ internal sealed class GameProcess : IDisposable
             Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = dataHome },
         };
         process = Process.Start(start)!;
-        output = process.StandardOutput.ReadToEndAsync();
+        process.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
+        process.BeginOutputReadLine();
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    public bool HasPrinted(string line) => output.Contains(line);
 
     public void WaitUntil(Func<bool> condition)
     {
@@ -39,7 +43,10 @@ internal sealed class GameProcess : IDisposable
     public (int ExitCode, string[] Output, string[] Errors) Finish()
     {
         Assert.True(process.WaitForExit(patience), "The process did not end.");
-        return (process.ExitCode, Lines(output), Lines(errors));
+
+        // Only the wait without a limit also waits for the last lines of output.
+        process.WaitForExit();
+        return (process.ExitCode, [.. output.Where(line => line != "")], Lines(errors));
     }
 
     public void Dispose()

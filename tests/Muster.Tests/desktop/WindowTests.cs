@@ -1,3 +1,6 @@
+using GameDataSystem.Gdrp;
+using GameDataSystem.OpenGame;
+
 namespace Muster.Tests.Desktop;
 
 /// <summary>The real programs on a virtual display.</summary>
@@ -23,6 +26,34 @@ public sealed class WindowTests : IDisposable
         string[] farewell = ["[Info] Paused.", "[Info] Quitting."];
         Assert.Equal(farewell, output.Where(line => farewell.Contains(line)));
         Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
+    }
+
+    [Fact]
+    public void A_player_who_has_consented_boots_into_the_game_with_nothing_amiss_and_is_counted()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(home.Path, "Muster")).FullName;
+        Fresh.Run(() =>
+        {
+            Rig.Start(folder);
+            GdrpDI.GdrpStatus = GdrpStatus.Authorized;
+        });
+
+        using var game = new GameProcess(Game, display.Name, home.Path);
+        game.WaitUntil(() => game.HasPrinted("[Info] Entered the scene \"SandBox\"."));
+        game.Terminate();
+
+        var (exitCode, output, errors) = game.Finish();
+        Assert.Equal(0, exitCode);
+        Assert.Empty(errors);
+
+        // A virtual display has no refresh rate, and the game says so.
+        var problems = output.Where(line => line.StartsWith("[Exception]") || line.StartsWith("[Error]"));
+        Assert.All(problems, line => Assert.StartsWith("[Error] Refresh Rate is zero", line));
+        Fresh.Run(() =>
+        {
+            Rig.Start(folder);
+            Assert.Equal(1, OpenGameDI.NumberOfTimeOpenGame);
+        });
     }
 
     [Theory]

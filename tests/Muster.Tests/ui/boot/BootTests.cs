@@ -49,7 +49,6 @@ public class BootTests
             MusterGame.Boot(OfflineServices.Create());
             Arrive(rig);
 
-            Assert.Null(World.Find<PopupGDRPManager>(includeInactive: true));
             Assert.Equal(Story(opens: 2, coins: 0, spent: 200), Told(rig));
             Assert.Equal((false, 90), (GameConfigLibrary.requireInternet, GameConfigLibrary.interInterval));
             Assert.Empty(rig.Log.Problems);
