@@ -42,7 +42,8 @@ public class ContentFileTests
         "things[0]: expected a width above 0")]
     [InlineData("{\n  \"name\" \"a\" }", "line 2, column 10: expected well-formed JSON")]
     public void A_mistake_is_told_with_its_file_its_entry_and_what_was_expected(string json, string told) =>
-        Fresh.Run(() => Assert.StartsWith("yard.json, " + told, Assert.Throws<ContentException>(() => Read(json)).Message));
+        Fresh.Run(() => Assert.StartsWith(
+            "yard.json, " + told, Assert.Throws<ContentException>(() => Read(json)).Message));
 
     private static Yard Read(string json) => ContentFile.Parse("yard.json", json).As<Yard>();
 

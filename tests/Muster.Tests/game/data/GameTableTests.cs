@@ -44,7 +44,8 @@ public class GameTableTests
         Assert.Equal(0, CharacterCombatTable.GetHealth(CharacterType.Melee, 10));
         Assert.Null(CharacterCombatTable.GetIcon(CharacterType.Range, 12));
         Assert.Equal(ItemNameType.Null, ItemNameExtension.FromString("gem"));
-        Assert.Equal(["can't find this row Melee10", "Id2 not exist: 12", "item name not available gem"], rig.Log.Errors);
+        Assert.Equal(
+            ["can't find this row Melee10", "Id2 not exist: 12", "item name not available gem"], rig.Log.Errors);
 
         rig.Log.Clear();
         Assert.Equal(-1, LuckySpinTable.GetRandomPrizeId());

@@ -46,7 +46,10 @@ public class TableTests
         Assert.Null(Three.GetRowByIdWithLog(1, 1, 7));
         Assert.Null(Four.GetDictRowByIdWithLog(1, 1, 8));
         Assert.Equal(
-            ["Cannot find row with id: 4", "Id1 not exist: 5", "Id2 not exist: 6", "Id3 not exist: 7", "Id3 not exist: 8"],
+            [
+                "Cannot find row with id: 4", "Id1 not exist: 5", "Id2 not exist: 6", "Id3 not exist: 7",
+                "Id3 not exist: 8",
+            ],
             rig.Log.Errors);
     });
 

@@ -38,7 +38,7 @@ public class RemoteConfigTests
     [InlineData("fetch is throttled", "FirebaseRemoteConfig fetch failed: Throttled")]
     [InlineData("activation throws", "no route")]
     [InlineData("activation is cancelled", "ActivateTask Canceled")]
-    public void A_failed_fetch_leaves_the_defaults_and_is_not_tried_again(string failure, string told) => Fresh.Run(() =>
+    public void A_failed_fetch_leaves_the_defaults_and_is_not_retried(string failure, string told) => Fresh.Run(() =>
     {
         var config = new ScriptedConfig
         {
@@ -121,7 +121,8 @@ public class RemoteConfigTests
     {
         public bool throws;
 
-        public override WaitToken<bool> Initialize() => throws ? throw new IOException() : WaitToken<bool>.CreateCanceled();
+        public override WaitToken<bool> Initialize() =>
+            throws ? throw new IOException() : WaitToken<bool>.CreateCanceled();
 
         public override WaitToken<bool> FetchConfig() => Initialize();
 

@@ -70,7 +70,7 @@ public class SocialTests
     [Theory]
     [InlineData(true, "scene")]
     [InlineData(false, "kept 1")]
-    public void One_input_dispatcher_is_left_and_it_belongs_to_the_scene(bool sceneHasOne, string left) => Fresh.Run(() =>
+    public void One_input_dispatcher_is_left_and_it_is_the_scenes(bool sceneHasOne, string left) => Fresh.Run(() =>
     {
         var (rig, network) = Start();
         SceneObject.Create("kept 1").Add<Dispatcher>().SceneObject.KeepAcrossScenes();
@@ -170,7 +170,8 @@ public class SocialTests
 
         public SocialToken? CurrentToken { get; private set; }
 
-        public void Start(Action onEnded, Action<bool> onGameShown) => (this.onEnded, ShowGame) = (onEnded, onGameShown);
+        public void Start(Action onEnded, Action<bool> onGameShown) =>
+            (this.onEnded, ShowGame) = (onEnded, onGameShown);
 
         public void EndStart(bool succeeded)
         {

@@ -63,7 +63,7 @@ public class BootTests
     [InlineData("fetch never ends", "local")]
     [InlineData("reporting throws", "offline")]
     [InlineData("a property is unreadable", "offline")]
-    public void A_failing_service_costs_the_boot_three_seconds_at_most_and_an_ad_still_pays(string failure, string id) =>
+    public void A_failing_service_costs_the_boot_its_time_out_at_most_and_ads_still_pay(string failure, string id) =>
         Fresh.Run(() =>
         {
             var rig = BootWithConsent(Break(OfflineServices.Create(), failure));
@@ -92,7 +92,8 @@ public class BootTests
     public void A_failing_ad_service_on_another_thread_ends_the_boot_and_the_request(
         string failure, ShowRewardedResult result) => Fresh.Run(() =>
     {
-        var sdk = new ScriptedMediation { UsesOtherThread = true, ThrowsOn = failure == "start throws" ? "start" : null };
+        var sdk = new ScriptedMediation { UsesOtherThread = true };
+        sdk.ThrowsOn = failure == "start throws" ? "start" : null;
         var rig = BootWithConsent(OfflineServices.Create() with { Mediation = sdk });
         rig.Until(() => sdk.Calls.Count > 0);
         sdk.ReportStart(ConsentDialogState.Applies);
@@ -149,12 +150,13 @@ public class BootTests
     private static OutsideServices Break(OutsideServices services, string failure)
     {
         var (down, broken) = (new IOException(failure), new BrokenReporting());
+        var faulted = Task.FromException<DependencyStatus>(down);
         return failure switch
         {
             "cloud throws" => services with { Cloud = new ScriptedCloud(() => throw down) },
-            "cloud faults" => services with { Cloud = new ScriptedCloud(() => Task.FromException<DependencyStatus>(down)) },
+            "cloud faults" => services with { Cloud = new ScriptedCloud(() => faulted) },
             "fetch throws" => services with { RemoteConfig = new ScriptedConfig { Fetch = () => throw down } },
-            "fetch faults" => services with { RemoteConfig = new ScriptedConfig { Fetch = () => Task.FromException(down) } },
+            "fetch faults" => services with { RemoteConfig = new ScriptedConfig { Fetch = () => faulted } },
             "fetch never ends" => services with { RemoteConfig = new ScriptedConfig { Fetch = () => Task.Delay(-1) } },
             "reporting throws" => services with { Analytics = broken, Attribution = broken, Social = broken },
             _ => services,
@@ -206,6 +208,7 @@ public class BootTests
 
         public void AllowAdvertiserTracking(bool allowed) => throw new IOException();
 
-        public void LogIn(IReadOnlyList<string>? permissions, Action<SocialLoginResult> onEnded) => throw new IOException();
+        public void LogIn(IReadOnlyList<string>? permissions, Action<SocialLoginResult> onEnded) =>
+            throw new IOException();
     }
 }
