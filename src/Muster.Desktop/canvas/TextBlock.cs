@@ -124,7 +124,10 @@ internal sealed partial class TextBlock : IDisposable
 
     private float WidthOf(List<TextRun> line) => line.Sum(WidthOf);
 
-    private float WidthOf(TextRun run) => run.Sprite == null ? font.MeasureText(run.Text) : SpriteSize * font.Size;
+    // A blank grows with the outline, which would otherwise close the gap between two words.
+    private float WidthOf(TextRun run) => run.Sprite == null
+        ? font.MeasureText(run.Text) + (run.Text == " " ? look.Style.Outline * font.Size : 0)
+        : SpriteSize * font.Size;
 
     private static IEnumerable<TextRun> Words(TextRun run) => run.Sprite == null
         ? Gaps().Split(run.Text).Where(word => word != "").Select(word => run with { Text = word })

@@ -18,7 +18,7 @@ internal sealed class TreeCopier
     public static SceneObject Copy(SceneObject original)
     {
         var copier = new TreeCopier();
-        var copy = copier.CopyShape(original);
+        var copy = copier.CopyShape(original, parent: null);
         foreach (var component in copier.originals)
         {
             copier.CopySettings(component, copier.copies[component]);
@@ -27,9 +27,12 @@ internal sealed class TreeCopier
         return copy;
     }
 
-    private SceneObject CopyShape(SceneObject original)
+    private SceneObject CopyShape(SceneObject original, SceneObject? parent)
     {
         var copy = new SceneObject(original.Name, original.IsActive) { Layer = original.Layer };
+
+        // Placed before it has components, which would answer the move while their settings are still missing.
+        parent?.AddChild(copy);
         copy.Transform.Local = original.Transform.Local;
         copies[original] = copy;
         copies[original.Transform] = copy.Transform;
@@ -41,7 +44,7 @@ internal sealed class TreeCopier
 
         foreach (var child in original.Children)
         {
-            copy.AddChild(CopyShape(child));
+            CopyShape(child, copy);
         }
 
         return copy;

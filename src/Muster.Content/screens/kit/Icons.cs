@@ -143,7 +143,7 @@ public static class Icons
 
     /// <summary>Points down at a prize.</summary>
     public static Sprite Pointer { get; } = Icon(
-        new Figure("M50 92L20 44V20Q20 9 31 9H69Q80 9 80 20V44Z").Filled(White, Sand).Stroked(Navy, 12));
+        new Figure("M50 92L20 44V20Q20 9 31 9H69Q80 9 80 20V44Z").Filled(Red.Lighter(0.3f), Red).Stroked(Navy, 12));
 
     public static Sprite Gear { get; } = Icon(
     [

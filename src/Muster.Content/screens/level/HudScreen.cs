@@ -22,14 +22,14 @@ internal static class HudScreen
         coins.SceneObject.Add(new ButtonCoinUI { textCoin = balance });
 
         var waiting = screen.Group("Waiting");
-        SteeringHint(waiting.Group("Hint", 640, 300).At(Anchor.Bottom, 0, 350));
+        SteeringHint(waiting.Group("Hint", 640, 300));
         hud.buttonSpin = SideButton(waiting, "Spin", Icons.Wheel);
         hud.groupUIWaitPlay = waiting.SceneObject;
 
         hud.groupUIRunning = screen.Group("Running").Hidden().SceneObject;
 
         var battle = screen.Group("Battle").Hidden();
-        battle.Heading("Drag two alike together to merge", 42, width: 700).At(Anchor.Top, 0, -186);
+        battle.Heading("Drag a unit onto its twin to merge", 42, width: 680).At(Anchor.Top, 0, -186);
         SideButton(battle, "Units", Icons.Cards).Clicked.Bind(hub.OpenLibrary);
         AddButton(battle, CharacterType.Melee, Icons.Sword).At(Anchor.Bottom, -362, ButtonsY);
         AddButton(battle, CharacterType.Range, Icons.Bow).At(Anchor.Bottom, 362, ButtonsY);

@@ -12,10 +12,10 @@ internal static class LibraryScreen
     public static ViewAnim Build(UIController hub)
     {
         var ui = ViewKit.Popup("Library");
-        var panel = ui.Content.Panel(960, 1480).At(0, -30);
+        var panel = ui.Content.Panel(960, 1380);
         panel.Title("Units");
         var tabs = panel.Row(424, 112).At(Anchor.Top, 0, -166);
-        var well = panel.Plate(Palette.Sand).Stretched(44, 246, 44, 58);
+        var well = panel.Plate(Palette.Sand, radius: 22).Stretched(44, 246, 44, 58);
         ui.Root.Add(new AllCharacterUI
         {
             viewAnim = ui.View,
@@ -35,7 +35,7 @@ internal static class LibraryScreen
     {
         var pill = parent.Plate(Palette.Sand, width, height, radius: height / 2).Named("Stat");
         pill.Icon(icon, height * 0.86f).At(Anchor.Left, height * 0.62f, 0);
-        return pill.Label("", MathF.Round(height * 0.58f)).Stretched(left: height * 1.15f, right: height * 0.35f);
+        return pill.Label("", MathF.Round(height * 0.64f)).Stretched(left: height * 1.15f, right: height * 0.35f);
     }
 
     private static TabButton Tab(Grid tabs, Image well, CharacterType type, string caption, Sprite icon)

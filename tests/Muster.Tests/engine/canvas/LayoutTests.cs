@@ -38,6 +38,18 @@ public class LayoutTests
     });
 
     [Fact]
+    public void A_label_in_the_world_stays_on_a_copy_of_its_object() => Fresh.Run(() =>
+    {
+        Rig.Start();
+        var door = new SceneObject("Door");
+        door.WorldLabel("x2", new(0, 2, 0), 1);
+
+        var copy = door.Instantiate(new Vector3(1, 0, 30), Quaternion.Identity);
+
+        Near.Equal(new(1, 2, 30), copy.GetInChildren<Label>()!.Transform.Position);
+    });
+
+    [Fact]
     public void A_row_closes_up_in_the_frame_in_which_a_child_goes() => Fresh.Run(() =>
     {
         var rig = Rig.Start();
