@@ -1,0 +1,178 @@
+using GameDataSystem.Money;
+using Zirudi.ToastSystem;
+using Zirudi.ViewAnimSystem;
+
+namespace UISystem;
+
+/// <summary>How far the request for review information has come.</summary>
+public enum RequestReviewInfoStatus
+{
+    Requesting = 0,
+    Failed = 1,
+    Success = 2,
+}
+
+/// <summary>Asks for a rating. Five stars lead to the store's review and a reward; fewer just close the popup.</summary>
+public sealed class PopupRateManager : Component
+{
+    private const int PayingStars = 5;
+    private const float CloseDelaySeconds = 2;
+    private const float CreditDelaySeconds = 0.2f;
+
+    public ViewAnim viewAnim = null!;
+    public SceneObject overlayLoading = null!;
+    public Button buttonRate = null!;
+    public Button buttonClose = null!;
+
+    /// <summary>One star first. A star is drawn by the image on its button's face.</summary>
+    public List<Button> listButtonStar = [];
+
+    public Label textDes = null!;
+    public Sprite emptyStarSprite = null!;
+    public Sprite filledStarSprite = null!;
+
+    private int numberOfStars;
+    private IReviewSdk reviewManager = null!;
+    private ReviewInfo? playReviewInfo;
+    private RequestReviewInfoStatus requestStatus;
+    private bool isRetry;
+    private bool isRating;
+    private bool hasPaid;
+
+    private static float coinEarn5Star => GameConfigLibrary.coinRate5Stars;
+
+    // The routine dies with the view, so one that overlapped its closing would lose the reward.
+    private bool IsIdle => !isRating && viewAnim.IsOpeningOrOpened;
+
+    protected override void Created()
+    {
+        viewAnim.ViewEvent.OnOpen.Add(OnViewOpen);
+        buttonRate.Clicked.Add(ButtonRate_OnClick);
+        InitStarButton();
+    }
+
+    public void ButtonStar_Onclick(Button button)
+    {
+        numberOfStars = listButtonStar.IndexOf(button) + 1;
+        foreach (var (i, star) in listButtonStar.Index())
+        {
+            star.Face!.Get<Image>()!.Sprite = i < numberOfStars ? filledStarSprite : emptyStarSprite;
+        }
+
+        buttonRate.SceneObject.SetActive(true);
+    }
+
+    public void ButtonRate_OnClick()
+    {
+        if (!IsIdle || hasPaid)
+        {
+            return;
+        }
+
+        if (numberOfStars >= PayingStars)
+        {
+            StartRoutine(RateTimeline());
+        }
+        else
+        {
+            viewAnim.Close();
+        }
+    }
+
+    public void ButtonClose_OnClick()
+    {
+        if (IsIdle)
+        {
+            viewAnim.Close();
+        }
+    }
+
+    private void InitStarButton() => listButtonStar.ForEach(star => star.Clicked.Add(() => ButtonStar_Onclick(star)));
+
+    private void OnViewOpen(ViewEventData eventData)
+    {
+        InitReview();
+        buttonClose.SceneObject.SetActive(false);
+        buttonRate.SceneObject.SetActive(false);
+        textDes.Text = $"Rate us 5 stars and get {coinEarn5Star.Whole()}";
+        RateDI.IncreaseOpenCount();
+        StartRoutine(EnableButtonCloseDelay());
+    }
+
+    private void InitReview()
+    {
+        Log.Info("Init review manager");
+        reviewManager = OutsideServices.Current.Review;
+        isRetry = false;
+        StartRoutine(RequestReviewInfo());
+    }
+
+    private IEnumerator EnableButtonCloseDelay()
+    {
+        yield return Wait.RealSeconds(CloseDelaySeconds);
+        buttonClose.SceneObject.SetActive(true);
+    }
+
+    private IEnumerator RequestReviewInfo()
+    {
+        requestStatus = RequestReviewInfoStatus.Requesting;
+        var request = Log.GuardValue(reviewManager.RequestReviewInfo);
+        yield return Wait.While(() => request is { IsUnfinished: true });
+
+        (var error, playReviewInfo) = request is { HasResulted: true } ? request.Result : (ReviewError.StoreUnreachable, null);
+        requestStatus = error == ReviewError.None ? RequestReviewInfoStatus.Success : RequestReviewInfoStatus.Failed;
+        if (error != ReviewError.None)
+        {
+            Log.Error($"request review error: {error}");
+        }
+    }
+
+    private IEnumerator RateTimeline()
+    {
+        isRating = true;
+        overlayLoading.SetActive(true);
+
+        // The attempt before either got no information or used it up.
+        if (isRetry)
+        {
+            StartRoutine(RequestReviewInfo());
+        }
+
+        isRetry = true;
+        yield return Wait.While(() => requestStatus == RequestReviewInfoStatus.Requesting);
+        if (requestStatus == RequestReviewInfoStatus.Failed)
+        {
+            ToastMultiple.Show("Connection error, please try again later");
+            overlayLoading.SetActive(false);
+        }
+        else
+        {
+            yield return LaunchReview();
+        }
+
+        isRating = false;
+    }
+
+    private IEnumerator LaunchReview()
+    {
+        var launch = Log.GuardValue(() => reviewManager.LaunchReview(playReviewInfo));
+        yield return Wait.While(() => launch is { IsUnfinished: true });
+
+        playReviewInfo = null;
+        overlayLoading.SetActive(false);
+        var error = launch is { HasResulted: true } ? launch.Result : ReviewError.StoreUnreachable;
+        if (error != ReviewError.None)
+        {
+            Log.Error($"launch review error: {error}");
+            yield break;
+        }
+
+        var balance = (float)MoneyDI.Coin.Amount;
+        UIController.Instance!.DoCoinFly(balance, balance + coinEarn5Star, loadNextLevel: false);
+        yield return Wait.RealSeconds(CreditDelaySeconds);
+
+        hasPaid = true;
+        MoneyDI.Coin.Plus((decimal)coinEarn5Star, "popup_rate", "rate_5_stars");
+        viewAnim.Close();
+    }
+}
