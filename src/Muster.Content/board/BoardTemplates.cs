@@ -23,6 +23,7 @@ public static class BoardTemplates
         Show(root, BoardArt.Walls(), BoardArt.WallColor);
         Show(root.AddChild("Ground"), BoardArt.Ground(), BoardArt.GroundColor);
         Show(root.AddChild("Trim"), BoardArt.Trim(), Color.White);
+        Towers.AddTown(root, BoardGrid.Middle);
         var lines = root.AddChild("Merge Board");
         Show(lines, BoardArt.Lines(), BoardArt.LineColor);
 

@@ -9,7 +9,7 @@ internal sealed class GameProcess : IDisposable
     private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
     private readonly Process process;
-    private readonly ConcurrentQueue<string> output = [];
+    private readonly ConcurrentQueue<string?> output = [];
     private readonly Task<string> errors;
 
     public GameProcess(string program, string? display, string dataHome, params string[] arguments)
@@ -22,12 +22,12 @@ internal sealed class GameProcess : IDisposable
             Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = dataHome },
         };
         process = Process.Start(start)!;
-        process.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
+        process.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
         process.BeginOutputReadLine();
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public bool HasPrinted(string line) => output.Contains(line);
+    public string[] Output => [.. output.OfType<string>()];
 
     public void WaitUntil(Func<bool> condition)
     {
@@ -44,9 +44,9 @@ internal sealed class GameProcess : IDisposable
     {
         Assert.True(process.WaitForExit(patience), "The process did not end.");
 
-        // Only the wait without a limit also waits for the last lines of output.
+        // Only the wait without a limit also waits for the last lines.
         process.WaitForExit();
-        return (process.ExitCode, [.. output.Where(line => line != "")], Lines(errors));
+        return (process.ExitCode, Output, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     public void Dispose()
@@ -55,6 +55,4 @@ internal sealed class GameProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
-
-    private static string[] Lines(Task<string> text) => text.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 }

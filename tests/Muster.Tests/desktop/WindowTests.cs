@@ -1,12 +1,17 @@
+using System.Diagnostics;
 using GameDataSystem.Gdrp;
 using GameDataSystem.OpenGame;
+using Muster.Content;
+using Muster.Desktop;
+using Muster.Offline;
+using UISystem;
 
 namespace Muster.Tests.Desktop;
 
 /// <summary>The real programs on a virtual display.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private const string Game = "Muster.Desktop";
+    private const string Program = "Muster.Desktop";
 
     private readonly TempFolder home = new();
     private readonly VirtualDisplay display = new(800, 600);
@@ -14,7 +19,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void The_game_draws_keeps_out_a_second_copy_and_on_SIGTERM_pauses_then_quits()
     {
-        using var game = new GameProcess(Game, display.Name, home.Path);
+        using var game = new GameProcess(Program, display.Name, home.Path);
         game.WaitUntil(() => display.CountColours() > 50);
 
         AssertRefused(display.Name, "another copy is already running");
@@ -38,8 +43,8 @@ public sealed class WindowTests : IDisposable
             GdrpDI.GdrpStatus = GdrpStatus.Authorized;
         });
 
-        using var game = new GameProcess(Game, display.Name, home.Path);
-        game.WaitUntil(() => game.HasPrinted("[Info] Entered the scene \"SandBox\"."));
+        using var game = new GameProcess(Program, display.Name, home.Path);
+        game.WaitUntil(() => game.Output.Contains("[Info] Entered the scene \"SandBox\"."));
         game.Terminate();
 
         var (exitCode, output, errors) = game.Finish();
@@ -53,6 +58,29 @@ public sealed class WindowTests : IDisposable
         {
             Rig.Start(folder);
             Assert.Equal(1, OpenGameDI.NumberOfTimeOpenGame);
+        });
+    }
+
+    [Fact]
+    public void A_click_shorter_than_a_frame_reaches_its_button_in_a_letterboxed_window()
+    {
+        var accept = Fresh.Run(() =>
+        {
+            var rig = new Rig();
+            MusterGame.Boot(OfflineServices.Create());
+            rig.Seconds(3);
+            return World.Find<PopupGDRPManager>()!.buttonAccept.Transform.Position.XY;
+        });
+        var view = Viewport.Letterboxed(700, 400);
+        var pixel = new Vector2(view.X, view.Y) + accept / Screen.Height * view.Height;
+        using var game = new GameProcess(Program, display.Name, home.Path);
+        game.WaitUntil(() => display.CountColours() > 50);
+
+        Control("windowmove 0 0 windowsize 700 400");
+        game.WaitUntil(() =>
+        {
+            Control($"mousemove {(int)pixel.X} {400 - (int)pixel.Y} click --delay 0 1");
+            return game.Output.Any(line => line.Contains("open_app"));
         });
     }
 
@@ -97,9 +125,17 @@ public sealed class WindowTests : IDisposable
         home.Dispose();
     }
 
+    private void Control(string commands)
+    {
+        var start = new ProcessStartInfo("xdotool", $"search --name ^Muster$ {commands}");
+        start.Environment["DISPLAY"] = display.Name;
+        using var tool = Process.Start(start)!;
+        tool.WaitForExit();
+    }
+
     private void AssertRefused(string? displayName, string reason)
     {
-        using var game = new GameProcess(Game, displayName, home.Path);
+        using var game = new GameProcess(Program, displayName, home.Path);
         var (exitCode, _, errors) = game.Finish();
         Assert.Equal(1, exitCode);
         Assert.Contains(reason, Assert.Single(errors));

@@ -165,7 +165,7 @@ public static class Effects
         Seconds = (2.6f, 3.2f),
         Gravity = 7,
         Drag = 2.2f,
-        Size = (0.2f, 0.32f),
+        Size = (0.26f, 0.42f),
         Growth = age => Math.Min(1, Math.Min(age * 20, (1 - age) * 8)),
         Spin = 420,
         Glow = 0.6f,

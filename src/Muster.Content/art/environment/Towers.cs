@@ -38,6 +38,33 @@ public static class Towers
         Mesh Block(params Mesh[] pieces) => Mesh.Join(pieces).Scaled(side, 1, 1);
     }
 
+    /// <summary>Adds a town round a yard that is up to 12 by 20, behind it and below its sides.</summary>
+    public static void AddTown(SceneObject parent, Vector3 middle)
+    {
+        var town = parent.AddChild("Town");
+        town.Transform.LocalPosition = middle;
+        town.Add(new FogTint { renderer = town.Add(new MeshRenderer { mesh = Town(), material = Material }) });
+    }
+
+    private static Mesh Town() => Mesh.Join(
+        Domed(2.4f, walls[0]).At(0.5f, -7, 21),
+        Turret(1.7f, walls[2]).At(-5.5f, -7, 18),
+        Keep(3.6f, walls[1]).Turned(0, 15, 0).At(6.5f, -7.5f, 19),
+        Turret(2, walls[3]).At(11, -6, 25),
+        Keep(4, walls[0]).Turned(0, -20, 0).At(-10.5f, -7, 24),
+        Turret(2, walls[0]).At(-3.5f, -10, 32),
+        Turret(1.8f, walls[2]).At(5.5f, -11, 33),
+        Domed(2.2f, walls[1]).At(-13, -11, 36),
+        Domed(1.6f, walls[2]).At(-10.2f, -6, 13),
+        Turret(1.5f, walls[0]).At(10.2f, -7, 12),
+        Turret(1.3f, walls[1]).At(-9.4f, -9, 5),
+        Domed(1.4f, walls[3]).At(9.6f, -9, 4),
+        Cloud().At(-3, -7, 15.5f),
+        Cloud().At(9, -8, 16),
+        Cloud().At(-9.5f, -11, 31),
+        Cloud().At(12, -11, 37),
+        Cloud().At(8.5f, -10, 0).Paired());
+
     // Each tower has the top of its wall at its origin.
     private static Mesh Turret(float radius, Color wall) => Mesh.Join(
         Round(radius, wall),
