@@ -77,11 +77,17 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil(() => display.CountColours() > 50);
 
         Control("windowmove 0 0 windowsize 700 400");
-        game.WaitUntil(() =>
+        game.WaitUntil(() => Logged("GDRP State"));
+
+        // The popup takes a moment to open. Only a few tries, or one would straddle two frames by luck.
+        for (var tries = 0; tries < 10 && !Logged("open_app"); tries++)
         {
-            Control($"mousemove {(int)pixel.X} {400 - (int)pixel.Y} click --delay 0 1");
-            return game.Output.Any(line => line.Contains("open_app"));
-        });
+            Control($"mousemove {(int)pixel.X} {400 - (int)pixel.Y} click --delay 0 1 sleep 1");
+        }
+
+        game.WaitUntil(() => Logged("open_app"));
+
+        bool Logged(string text) => game.Output.Any(line => line.Contains(text));
     }
 
     [Theory]
