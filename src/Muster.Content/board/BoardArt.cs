@@ -35,8 +35,13 @@ internal static class BoardArt
 
     /// <summary>Lies on the cell that a dragged unit would be dropped on.</summary>
     public static Mesh Highlight() => Mesh.Join(
-        Slab(Pitch, Pitch, 0.3f).At(0, 0.006f, 0).Painted(Paints.Orange),
-        Slab(Pitch - 0.22f, Pitch - 0.22f, 0.2f).At(0, 0.012f, 0).Painted(Paints.Gold.Lighter(0.35f)));
+        Slab(Pitch, Pitch, 0.3f).At(0, 0.012f, 0).Painted(Paints.Orange),
+        Slab(Pitch - 0.22f, Pitch - 0.22f, 0.2f).At(0, 0.016f, 0).Painted(Paints.Gold.Lighter(0.35f)));
+
+    /// <summary>Lies on a cell whose unit has a twin, under the highlight.</summary>
+    public static Mesh TwinMark() => Mesh.Join(
+        Slab(Pitch - 0.1f, Pitch - 0.1f, 0.25f).At(0, 0.004f, 0).Painted(Paints.Green),
+        Slab(Pitch - 0.3f, Pitch - 0.3f, 0.17f).At(0, 0.008f, 0).Painted(Paints.Green.Lighter(0.6f)));
 
     private static Mesh Plate(bool enemy) => Slab(Columns * Pitch + 0.24f, Rows * Pitch + 0.24f, 0.38f)
         .At((Spot(0, 0, enemy) + Spot(Columns - 1, Rows - 1, enemy)) / 2).At(0, -0.03f, 0);

@@ -21,6 +21,12 @@ public static class BoardGrid
     public const float Width = Columns * Pitch + 2 * Margin;
     public const float Length = 2 * Rows * Pitch + Gap + 2 * Margin;
 
+    /// <summary>Degrees below the horizon at which the camera sees the board from its <see cref="Viewpoint"/>.</summary>
+    public const float ViewPitch = 52;
+
+    /// <summary>From here the nearest row spans the screen, just above the buttons.</summary>
+    public static Vector3 Viewpoint => new(0, 16, -4.2f);
+
     public static Vector3 Middle => new(0, 0, Entry + Length / 2);
 
     /// <summary>Columns count from the player's left, and a side's rows from its front line backwards.</summary>

@@ -20,12 +20,11 @@ public static class BoardTemplates
     {
         // The cheat menu recolours the root's renderer and those of "Ground" and "Merge Board".
         var root = new SceneObject("Battle Board");
-        Show(root, BoardArt.Walls(), BoardArt.WallColor);
-        Show(root.AddChild("Ground"), BoardArt.Ground(), BoardArt.GroundColor);
-        Show(root.AddChild("Trim"), BoardArt.Trim(), Color.White);
+        root.Show(BoardArt.Walls(), new Material { color = BoardArt.WallColor });
+        root.AddChild("Ground").Show(BoardArt.Ground(), new Material { color = BoardArt.GroundColor });
+        root.AddChild("Trim").Show(BoardArt.Trim(), new Material());
         Towers.AddTown(root, BoardGrid.Middle);
-        var lines = root.AddChild("Merge Board");
-        Show(lines, BoardArt.Lines(), BoardArt.LineColor);
+        var lines = root.AddChild("Merge Board").Show(BoardArt.Lines(), new Material { color = BoardArt.LineColor });
 
         var entry = RoadModules.Straight(BoardGrid.Entry);
         root.AddChild(entry.SceneObject);
@@ -58,7 +57,7 @@ public static class BoardTemplates
 
     private static List<MergeCellManager> Cells(SceneObject parent, bool enemy)
     {
-        var highlight = BoardArt.Highlight();
+        var (highlight, twinMark) = (BoardArt.Highlight(), BoardArt.TwinMark());
         var glow = new Material { glow = 0.7f };
         return [.. BoardGrid.FillOrder.Select(place => Cell(place.Column, place.Row))];
 
@@ -75,7 +74,7 @@ public static class BoardTemplates
 
             var burst = cell.AddEffect("Spawn", Effects.MergeBurst);
             var mark = cell.AddEffect("Mergeable", Effects.Mergeable);
-            mark.SceneObject.SetActive(false);
+            mark.SceneObject.Show(twinMark, glow).SetActive(false);
             return cell.Add(new MergeCellManager
             {
                 id = id,
@@ -92,7 +91,4 @@ public static class BoardTemplates
         cell.AddChild(unit.SceneObject).SetActive(false);
         return unit;
     }
-
-    private static void Show(SceneObject holder, Mesh mesh, Color color) =>
-        holder.Add(new MeshRenderer { mesh = mesh, material = new Material { color = color } });
 }

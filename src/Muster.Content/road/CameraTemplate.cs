@@ -16,8 +16,6 @@ public static class CameraTemplate
             offsetPlayer = new Vector3(0, 10, -9.5f),
             angleOffsetPlayer = new Vector3(Pitch, 0, 0),
             followSpeed = 60,
-            offsetBattleBoard = new Vector3(0, 20, -6),
-            angleOffsetBattleBoard = new Vector3(52, 0, 0),
             lookAtBoardDuration = 1.2f,
         });
 }

@@ -14,6 +14,8 @@ public static class GameScene
     {
         var crowd = CrowdTemplate.Build();
         var camera = CameraTemplate.Build(crowd);
+        camera.offsetBattleBoard = BoardGrid.Viewpoint;
+        camera.angleOffsetBattleBoard = new Vector3(BoardGrid.ViewPitch, 0, 0);
         return
         [
             new SceneObject("Level Manager").With(new LevelManager()),

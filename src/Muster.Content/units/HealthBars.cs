@@ -9,9 +9,12 @@ internal static class HealthBars
     // In hundredths of a level-0 unit's height.
     private const float Width = 60, Height = 13, Rim = 2.5f;
 
+    // The canvas hangs above the tallest hat, so that no neighbour hides a bar.
+    private const float Lift = 1.9f;
+
     public static void AddTo(CharacterCombat fighter)
     {
-        var canvas = fighter.SceneObject.WorldCanvas("Health", Vector3.Zero).Hidden();
+        var canvas = fighter.SceneObject.WorldCanvas("Health", new Vector3(0, Lift, 0)).Hidden();
         var bar = canvas.Plate(Paints.Ink, Width, Height, Height / 2);
         canvas.SceneObject.Add(new CharacterCanvas
         {
@@ -25,8 +28,8 @@ internal static class HealthBars
         fighter.healthBarEnemy = Filling(bar, Paints.Theirs.Lighter(0.1f));
     }
 
-    /// <summary>Up the screen from the feet, as the board's camera sees a unit and its hat.</summary>
-    private static float HeightAt(int level) => UnitArt.ScaleAt(level) * (100 + level * 2);
+    /// <summary>Up the screen from the canvas, to just above the hat of that level.</summary>
+    private static float HeightAt(int level) => -4 + level * 4.5f;
 
     private static Image Filling(Image bar, Color color) =>
         bar.Plate(color, Width - 2 * Rim, Height - 2 * Rim, Height / 2 - Rim);
