@@ -6,7 +6,11 @@ namespace Muster.Playtest;
 
 /// <summary>Marks a public static method that takes a <see cref="Studio"/> as a script of screenshots.</summary>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class ShotAttribute : Attribute;
+public sealed class ShotAttribute : Attribute
+{
+    /// <summary>Names a static list of texts. The script runs once for each, and takes it after the studio.</summary>
+    public string? Cases { get; init; }
+}
 
 /// <summary>Runs every shot script whose "Class.Method" holds the filter, each in a fresh load of the game.</summary>
 internal static class ShotsCommand
@@ -37,13 +41,27 @@ internal static class ShotsCommand
     private static int Take(string name, string folder) => Fresh.Run(() =>
     {
         using var studio = new Studio(folder);
-        Scripts()[name].CreateDelegate<Action<Studio>>()(studio);
+        Scripts()[name](studio);
         return studio.ShotCount;
     });
 
-    private static SortedDictionary<string, MethodInfo> Scripts() => new(
+    private static SortedDictionary<string, Action<Studio>> Scripts() => new(
         typeof(ShotsCommand).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods())
             .Where(method => method.IsDefined(typeof(ShotAttribute)))
-            .ToDictionary(method => $"{method.DeclaringType!.Name}.{method.Name}"));
+            .SelectMany(ScriptsOf)
+            .ToDictionary());
+
+    private static IEnumerable<(string, Action<Studio>)> ScriptsOf(MethodInfo method)
+    {
+        var name = $"{method.DeclaringType!.Name}.{method.Name}";
+        if (method.GetCustomAttribute<ShotAttribute>()!.Cases is not { } list)
+        {
+            return [(name, method.CreateDelegate<Action<Studio>>())];
+        }
+
+        var script = method.CreateDelegate<Action<Studio, string>>();
+        return ((IEnumerable<string>)method.DeclaringType.GetProperty(list)!.GetValue(null)!)
+            .Select(each => ($"{name}.{each}", new Action<Studio>(studio => script(studio, each))));
+    }
 }
