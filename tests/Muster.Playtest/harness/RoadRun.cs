@@ -4,21 +4,17 @@ using Muster.Content;
 
 namespace Muster.Playtest;
 
-/// <summary>The game scene with a road of one's own as level 1, loaded and waiting for the start.</summary>
+/// <summary>The whole game with a road of one's own as level 1, loaded and waiting for the start.</summary>
 public sealed class RoadRun
 {
     /// <summary>The clear road before the first stretch.</summary>
     private const float RunUp = 10;
 
     /// <param name="stretches">The entries of a level's "road", without the brackets.</param>
-    /// <param name="seed">Of all chance.</param>
-    public RoadRun(string stretches, int seed = 1)
+    public RoadRun(string stretches)
     {
-        Rig = new Rig(seed: seed);
-        GameContent.Register();
-        Resources.Register("Prefab/Maps/Start Map 1", () => RoadMaps.Build(ContentFile.Parse("road", $"[{stretches}]")));
-        GameLoop.Boot("SandBox");
-        Rig.Until(() => Level.IsLevelReady);
+        var road = ContentFile.Parse("road", $"[{stretches}]");
+        Rig = Game.Start(prepare: () => Resources.Register("Prefab/Maps/Start Map 1", () => RoadMaps.Build(road))).Rig;
         Player = Level.player.Get<PlayerController>()!;
         Rider = Player.Get<SplineRider>()!;
     }
@@ -36,8 +32,8 @@ public sealed class RoadRun
     public List<Character> Members => Crowd.listCharacter;
 
     /// <summary>One straight of 40 that carries these items.</summary>
-    public static RoadRun Past(string items, int seed = 1) =>
-        new($$"""{ "kind": "straight", "length": 40, "items": [{{items}}] }""", seed);
+    public static RoadRun Past(string items) =>
+        new($$"""{ "kind": "straight", "length": 40, "items": [{{items}}] }""");
 
     /// <summary>Grows the crowd as a door would.</summary>
     public RoadRun With(int members)
@@ -77,7 +73,7 @@ public sealed class RoadRun
     {
         if (Level.gameState == GameState.WaitInput)
         {
-            Level.StartLevel();
+            Rig.Tap(Screen.Size / 2);
         }
 
         return this;

@@ -76,6 +76,7 @@ public sealed class HazardTests
         var member = run.Members[0];
         run.Rig.Until(() => member.isHavingEnemy || member.isJumping);
 
+        run.Player.SetFollowing(false);
         run.Player.RestartRoad();
         run.Rig.Seconds(0.6);
 
