@@ -18,7 +18,7 @@ internal static class Causeway
     public static readonly Color Kerb = Color.Hex(0x5FA8FF);
 
     private static readonly Color[] paving = [Color.Hex(0xFFFBF2), Color.Hex(0xF6EEE0)];
-    private static readonly Color stone = Color.Hex(0xE3D5C0);
+    private static readonly Color stone = Color.Hex(0xDCE6FA);
 
     public static Material Finish { get; } = new();
 

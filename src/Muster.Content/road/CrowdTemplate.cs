@@ -54,7 +54,7 @@ public static class CrowdTemplate
     private static CharacterUIManager AddCount(SceneObject root)
     {
         var count = root.AddChild("Count");
-        var tag = count.WorldCanvas("Tag", new Vector3(0, 2.3f, 0));
+        var tag = count.WorldCanvas("Tag", new Vector3(0, 2.7f, 0));
         tag.SceneObject.Turned(CameraTemplate.Pitch, 0, 0);
         tag.Plate(Color.White, 150, 96, 48);
         tag.Plate(Palette.Blue, 136, 82, 41);

@@ -59,10 +59,10 @@ internal static class RoadKit
     public static Mesh Spike(float radius, float height) =>
         Shapes.Lathe(6, new(radius, 0), new(0, height)).Painted(Paints.Steel);
 
-    /// <summary>A mark on the deck under somebody who waits there.</summary>
-    public static Mesh Ring(float radius, Color color) => Mesh.Join(
-        Shapes.Disc(radius * 0.8f).Painted(color.Lighter(0.65f)),
-        Shapes.Lathe(16, new(radius, 0), new(radius * 0.8f, 0)).Painted(color)).At(0, 0.02f, 0);
+    /// <summary>A mark on the deck under an item.</summary>
+    public static Mesh Ring(float radius, Color color, float rim = 0.12f) => Mesh.Join(
+        Shapes.Disc(radius - rim, 24).Painted(color.Lighter(0.65f)),
+        Shapes.Lathe(24, new(radius, 0), new(radius - rim, 0)).Painted(color)).At(0, 0.02f, 0);
 
     /// <summary>A bracket beside the kerb for a machine to stand on.</summary>
     public static Mesh Ledge(float width, float depth) =>

@@ -1,7 +1,7 @@
 namespace Muster.Content;
 
 /// <summary>One item, or one of a row, at its place on a leg.</summary>
-internal sealed record Site(Leg Leg, ContentEntry Entry, RoadItem Item, float Along, float X)
+internal sealed record Site(Leg Leg, ContentEntry Entry, RoadItem Item, float Along, float X, int Index = 0)
 {
     public static IEnumerable<Site> AllOn(Leg leg) =>
         leg.Stretch.items.SelectMany(entry => entry.As<RoadItem>().Sites(leg, entry));

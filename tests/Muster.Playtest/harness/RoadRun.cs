@@ -1,6 +1,5 @@
 using CharacterSystem;
 using LevelSystem;
-using Muster.Content;
 
 namespace Muster.Playtest;
 
@@ -13,8 +12,8 @@ public sealed class RoadRun
     /// <param name="stretches">The entries of a level's "road", without the brackets.</param>
     public RoadRun(string stretches)
     {
-        var road = ContentFile.Parse("road", $"[{stretches}]");
-        Rig = Game.Start(prepare: () => Resources.Register("Prefab/Maps/Start Map 1", () => RoadMaps.Build(road))).Rig;
+        Rig = Game.Start(prepare: () => Staging.Road($"[{stretches}]")).Rig;
+        Rig.Log.Clear();
         Player = Level.player.Get<PlayerController>()!;
         Rider = Player.Get<SplineRider>()!;
     }

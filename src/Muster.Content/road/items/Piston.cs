@@ -29,6 +29,10 @@ internal sealed class Piston : LaneItem
         var piston = site.Place().Show(shaft);
         var moving = piston.AddShape("Drum", drum)
             .Killing(new BoxVolume { center = drum.Centre, size = new Vector3(1.7f * Radius, Height - 0.1f, 1.7f * Radius) });
-        piston.Add(new MoveUpDown { objectToMove = moving.Transform, endValues = [-2 * Height, 0], moveDuration = seconds });
+
+        // Neighbours in a row take turns.
+        float[] ends = site.Index % 2 == 0 ? [-2 * Height, 0] : [0, -2 * Height];
+        moving.Transform.LocalPosition = Vector3.Up * ends[1];
+        piston.Add(new MoveUpDown { objectToMove = moving.Transform, endValues = ends, moveDuration = seconds });
     }
 }

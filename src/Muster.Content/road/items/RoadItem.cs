@@ -46,7 +46,7 @@ internal abstract class LaneItem : RoadItem
     public override Lane Footprint(float middle) => Lane.Around(middle, Width);
 
     public override IEnumerable<Site> Sites(Leg leg, ContentEntry entry) => count is >= 1 and <= 30
-        ? Enumerable.Range(0, count).Select(i => new Site(leg, entry, this, at + i * step.Y, x + i * step.X))
+        ? Enumerable.Range(0, count).Select(i => new Site(leg, entry, this, at + i * step.Y, x + i * step.X, i))
         : throw entry.Expected("a \"count\" from 1 to 30");
 }
 

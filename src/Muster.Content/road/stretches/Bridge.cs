@@ -12,7 +12,7 @@ internal sealed class Bridge : Stretch
     private const float HangingAngle = 62;
 
     private static readonly Mesh leaf = Mesh.Join(
-        Shapes.Box(Causeway.Width, 0.25f, LeafLength).At(0, -0.145f, LeafLength / 2)
+        Shapes.Box(Causeway.Width, 0.25f, LeafLength).At(0, -0.103f, LeafLength / 2)
             .Striped(Paints.Wood.Lighter(0.25f), Paints.Wood.Lighter(0.4f), LeafLength / 6, Vector3.Forward),
         Shapes.RoundedBox(0.32f, 0.5f, LeafLength, 0.08f, 1).At(Causeway.Width / 2 + 0.16f, -0.05f, LeafLength / 2)
             .Painted(Paints.Green).Paired());

@@ -88,6 +88,7 @@ public sealed class PlayerController : Component
         if (spline == spline.GetInParents<ModuleConnector>()?.GetEndSpline())
         {
             Get<PlayerMoveHorizontal>()!.enableSwipeMove = false;
+            SetEnableUI(false);
             GlobalStream.Player.onCharacterRoadCompleted.Emit(LevelDI.GetCurrentLevel());
         }
     }

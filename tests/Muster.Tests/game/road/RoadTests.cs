@@ -51,7 +51,7 @@ public sealed class RoadTests
         run.Rig.Seconds(2);
         var board = run.Item<ModuleConnector>().battleBoard;
         Assert.Equal([1], arrivals);
-        Assert.False(run.Player.Get<PlayerMoveHorizontal>()!.enableSwipeMove);
+        Assert.False(run.Player.Get<PlayerMoveHorizontal>()!.enableSwipeMove || run.Player.characterUI.IsRunning);
         Near.Equal(board.GetStartPoint().Position, run.Player.Transform.Position, 0.01f);
         Assert.Equal(25, board.Transform.EulerAngles.Y, 0.01);
     });
