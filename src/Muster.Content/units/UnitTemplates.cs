@@ -64,6 +64,7 @@ public static class UnitTemplates
         root.Add(new CapsuleVolume { radius = 0.22f, height = 1, center = new(0, 0.5f, 0) });
         root.Add(new Body { Frozen = true });
         root.Add<TriggerActivator>();
+        root.Add(new ParticleEffect { style = Effects.SpawnPop, playOnEnable = true });
 
         // A door copies members by the dozen, and only fighters need the points on a model.
         foreach (var point in unit.characterLevelManager.listLevel.SelectMany(model => model.Children).ToList())

@@ -1,8 +1,6 @@
 namespace Muster.Engine;
 
-/// <summary>
-/// Shows a <see cref="ParticleStyle"/>. A burst stays where it was played; a looping effect moves with its object.
-/// </summary>
+/// <summary>Shows a <see cref="ParticleStyle"/> where it was played, unless the style follows its object.</summary>
 public sealed class ParticleEffect : Drawable
 {
     // No effect throws a particle farther than this, at a scale of 1.
@@ -60,7 +58,7 @@ public sealed class ParticleEffect : Drawable
             return;
         }
 
-        var origin = style.Loops || overCanvas ? Transform.DrawnMatrix : playedFrom;
+        var origin = style.Follows || overCanvas ? Transform.DrawnMatrix : playedFrom;
         var scale = origin.Y.Length();
         if (!overCanvas && !list.Sees(origin.Translation, Reach * scale))
         {

@@ -5,11 +5,12 @@ namespace Muster.Content;
 /// <summary>The particle effects. Those for the world stand on their origin unless they say otherwise.</summary>
 public static class Effects
 {
-    /// <summary>A unit appears.</summary>
+    /// <summary>A member joins the crowd.</summary>
     public static ParticleStyle SpawnPop { get; } = new(
         0.4f,
-        Ripple(1.3f, 0.35f, Color.White),
-        new(Drop, 5) { Speed = (3, 4), Slant = (55, 80), Drag = 6, Size = (0.2f, 0.3f), Seconds = 0.35f });
+        Ripple(1.5f, 0.35f, Paints.Ours.Lighter(0.3f)),
+        Stars(2, 7, 0.36f) with { Offset = new(0, 0.9f, 0), Slant = (10, 45), Seconds = 0.4f })
+    { Follows = true };
 
     /// <summary>A unit is placed on a cell or made by a merge.</summary>
     public static ParticleStyle MergeBurst { get; } = new(
