@@ -17,6 +17,7 @@ public static class GameContent
         ServiceSettings.Register();
         FirstScene.Register();
         AdsContent.Register();
+        Sounds.Register();
         Icons.Register();
         UnitArt.Register();
         Skies.Register();

@@ -24,6 +24,7 @@ internal static class Program
         GameLoop.PauseChanged.Add(paused => Log.Info(paused ? "Paused." : "Resumed."));
         GameLoop.Quitting.Add(() => Log.Info("Quitting."));
         Scenes.Loaded.Add(scene => Log.Info($"Entered the scene \"{scene}\"."));
+        using var speakers = new Speakers();
         MusterGame.Boot(OfflineServices.Create());
         new Host(window).Run(stop);
         return 0;

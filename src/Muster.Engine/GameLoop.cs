@@ -53,6 +53,7 @@ public static class GameLoop
         Log.Guard(Scenes.Advance);
         World.DestroyDoomed();
         Grid.ArrangeAll();
+        Audio.Advance();
     }
 
     public static void SetPaused(bool paused)

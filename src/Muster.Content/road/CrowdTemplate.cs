@@ -1,6 +1,5 @@
 using CharacterSystem;
 using PlayerSystem;
-using Zirudi.SoundSystem;
 
 namespace Muster.Content;
 
@@ -24,8 +23,8 @@ public static class CrowdTemplate
             initialCharacterNumber = 1,
             maxRandomPositionRadius = 15,
             characterPrefabs = Units(),
-            soundSpawn = new SoundData("SFX", "Spawn"),
-            soundDie = new SoundData("SFX", "Die"),
+            soundSpawn = Sounds.Spawn,
+            soundDie = Sounds.Die,
         });
         root.Add(new PlayerMoveHorizontal
         {
@@ -43,7 +42,7 @@ public static class CrowdTemplate
             characterManager = members,
             pathFollower = follower,
             characterUI = AddCount(root),
-            soundRunning = new SoundData("SFX", "Running"),
+            soundRunning = Sounds.Running,
         });
         return root;
     }

@@ -22,6 +22,13 @@ public static class FirstScene
             listGameObjectEnableAfterAskATT = [.. ads.Roots],
             appsflyerCustomHost = settings.AttributionHost,
         });
-        return [boot.SceneObject, loading.SceneObject, .. ServiceObjects.Build(settings), .. ads.Roots];
+        return
+        [
+            boot.SceneObject,
+            loading.SceneObject,
+            .. SoundObjects.Build(),
+            .. ServiceObjects.Build(settings),
+            .. ads.Roots,
+        ];
     }
 }

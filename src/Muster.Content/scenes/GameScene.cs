@@ -1,6 +1,5 @@
 using LevelSystem;
 using UISystem;
-using Zirudi.SoundSystem;
 
 namespace Muster.Content;
 
@@ -34,13 +33,13 @@ public static class GameScene
         {
             cameraController = camera,
             player = crowd,
-            soundLoseRunning = new SoundData("SFX", "Lose Run"),
-            soundLoseBattle = new SoundData("SFX", "Lose Battle"),
-            soundStartMerge = new SoundData("SFX", "Start Merge"),
-            soundStartFight = new SoundData("SFX", "Start Fight"),
-            soundWinBattle = new SoundData("SFX", "Win Battle"),
-            soundMenu = new SoundData("Music", "Menu"),
-            soundMenuRunBattle = new SoundData("Music", "Level"),
+            soundLoseRunning = Sounds.LoseRun,
+            soundLoseBattle = Sounds.LoseBattle,
+            soundStartMerge = Sounds.StartMerge,
+            soundStartFight = Sounds.StartFight,
+            soundWinBattle = Sounds.WinBattle,
+            soundMenu = Sounds.MenuMusic,
+            soundMenuRunBattle = Sounds.LevelMusic,
         });
         controller.mapEnvironmentManager = level.Add(RoadScenery.For(controller));
         return level;

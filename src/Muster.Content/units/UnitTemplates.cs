@@ -1,7 +1,6 @@
 using CharacterSystem;
 using CollectSystem;
 using CombatSystem;
-using Zirudi.SoundSystem;
 
 namespace Muster.Content;
 
@@ -45,7 +44,7 @@ public static class UnitTemplates
                 }
                 : new CharacterVfxManager { hitVfx = Projectiles.Impact });
             models.listLevelHead.Add(model.Find("Head")!.Transform);
-            models.listSoundMerge.Add(Sfx($"Merge {level}"));
+            models.listSoundMerge.Add(Sounds.Merge(level));
         }
 
         var fighter = type == CharacterType.Range ? Shooter(root) : Brawler(root);
@@ -100,14 +99,12 @@ public static class UnitTemplates
     {
         agent = root.Add(new Walker { speed = WalkSpeed, radius = FighterRadius, IsEnabled = false }),
         minDistanceStartFight = Reach,
-        soundEnemyWeapon = Sfx("Enemy Weapon"),
-        soundEnemyNoWeapon = Sfx("Enemy Punch"),
-        soundPlayerWeapon = Sfx("Player Weapon"),
-        soundPlayerNoWeapon = Sfx("Player Punch"),
+        soundEnemyWeapon = Sounds.EnemyWeapon,
+        soundEnemyNoWeapon = Sounds.EnemyPunch,
+        soundPlayerWeapon = Sounds.PlayerWeapon,
+        soundPlayerNoWeapon = Sounds.PlayerPunch,
     });
 
     private static CharacterCombat Shooter(SceneObject root) =>
-        root.Add(new RangeCombat { soundEnemy = Sfx("Enemy Shot"), soundPlayer = Sfx("Player Shot") });
-
-    private static SoundData Sfx(string name) => new("SFX", name);
+        root.Add(new RangeCombat { soundEnemy = Sounds.EnemyShot, soundPlayer = Sounds.PlayerShot });
 }

@@ -18,6 +18,12 @@ public enum Key
     Right,
     Up,
     Down,
+    Zero,
+    One,
+    Two,
+    Three,
+    Four,
+    Five,
 }
 
 public enum TouchPhase

@@ -1,5 +1,4 @@
 using ObstacleBehaviourSystem;
-using Zirudi.SoundSystem;
 
 namespace Muster.Content;
 
@@ -44,7 +43,7 @@ internal sealed class Bombs : LaneItem
             affectRadius = Blast,
             layerAffect = LayerMask.Of(Layers.Unit),
             explosionVfxPrefab = explosion,
-            soundDetonation = new SoundData("SFX", "Explosion"),
+            soundDetonation = Sounds.Explosion,
         })).ToList();
 
         // They go off when the crowd's head is past the last of them, and its body in their midst.

@@ -1,5 +1,4 @@
 using ObstacleBehaviourSystem.ItemWithButton;
-using Zirudi.SoundSystem;
 
 namespace Muster.Content;
 
@@ -24,6 +23,6 @@ internal static class FloorButton
             heightButtonPressed = button.Transform.Position.Y - Travel,
             pressTime = 0.15f,
             associatedObject = switched,
-            countDownSfx = new SoundData("SFX", "Button"),
+            countDownSfx = Sounds.FloorButton,
         });
 }

@@ -1,5 +1,4 @@
 using CollectSystem;
-using Zirudi.SoundSystem;
 
 namespace Muster.Content;
 
@@ -43,7 +42,7 @@ internal sealed class Ramp : Stretch
 
                 // On the way down the game adds the member's height to the power.
                 jumpPower = rise > 0 ? LeapHeight : LeapHeight - leg.Height,
-                soundJump = new SoundData("SFX", "Jump"),
+                soundJump = Sounds.Leap,
             });
     }
 }

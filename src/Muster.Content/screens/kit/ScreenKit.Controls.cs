@@ -145,7 +145,7 @@ public static partial class ScreenKit
     private static Button Clickable(this Component parent, string name, Button button, float width, float height)
     {
         parent.Target(name, button, width, height);
-        button.SceneObject.Add(new UIButtonPlaySfxOnClick { clickSoundData = new SoundData("UI", "Click") });
+        button.SceneObject.Add(new UIButtonPlaySfxOnClick { clickSoundData = Sounds.Click });
         return button;
     }
 

@@ -1,5 +1,4 @@
 using UISystem;
-using Zirudi.SoundSystem;
 using Zirudi.ViewAnimSystem;
 
 namespace Muster.Content;
@@ -38,7 +37,7 @@ internal static class BoxScreen
             buttonMoreKey = moreKeys.Popping(),
             buttonAccept = buttons.Button("Collect", Palette.Green, 468, 170).Popping(),
             overlayBlockTouch = ui.View.Blocker().Hidden().SceneObject,
-            soundOpenChess = new SoundData("UI", "Open Chest"),
+            soundOpenChess = Sounds.OpenBox,
         });
         return ui.View;
     }

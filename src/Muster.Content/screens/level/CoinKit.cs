@@ -1,5 +1,4 @@
 using UISystem;
-using Zirudi.SoundSystem;
 using Zirudi.ViewAnimSystem;
 
 namespace Muster.Content;
@@ -9,8 +8,6 @@ internal static class CoinKit
 {
     private const int CoinCount = 10;
     private const float GoldenAngle = 2.4f;
-
-    public static SoundData CollectSound => new("UI", "Collect Coins");
 
     /// <summary>In the top right corner, so that on every screen it covers the HUD's exactly.</summary>
     public static (Rect Bar, Label Balance) CoinCounter(this Rect screen)
@@ -35,7 +32,7 @@ internal static class CoinKit
     public static ViewAnim Overlay()
     {
         var ui = ViewKit.Screen("Coin Fly", ViewLayer.FrontAll);
-        var fly = ui.Root.Add(new CoinFlyUI { soundCollectCoin = CollectSound });
+        var fly = ui.Root.Add(new CoinFlyUI { soundCollectCoin = Sounds.CollectCoins });
         (fly.coinBar, fly.textCoinBar) = ui.Content.CoinCounter();
         fly.listCoinFly = ui.Content.FlyingCoins(0, 0);
 

@@ -1,6 +1,5 @@
 using GameDataSystem.KeyCollectedData;
 using UISystem;
-using Zirudi.SoundSystem;
 
 namespace Muster.Content;
 
@@ -15,7 +14,7 @@ internal static class KeyKit
         return plate.SceneObject.Add(new KeyCollectedIndicator
         {
             listKeyUI = [.. Enumerable.Range(0, KeyCollectedDI.maxKeyNumber).Select(_ => Slot(row))],
-            sound3Key = new SoundData("UI", "Key"),
+            sound3Key = Sounds.Key,
         });
     }
 

@@ -1,5 +1,4 @@
 using UISystem;
-using Zirudi.SoundSystem;
 using Zirudi.ViewAnimSystem;
 
 namespace Muster.Content;
@@ -24,8 +23,8 @@ internal static class ResultsScreen
             viewAnim = ui.View,
             timeShowNoThanksButton = 0.8f,
             arrowSpeed = 800,
-            soundCollectCoinAds = CoinKit.CollectSound,
-            soundCollectCoinNoAds = new SoundData("UI", "Take Reward"),
+            soundCollectCoinAds = Sounds.CollectCoins,
+            soundCollectCoinNoAds = Sounds.TakeReward,
         });
         results.lightVfx = ui.Content.Icon(Icons.Rays, 1100).Tinted(Palette.Gold.Lighter(0.5f)).At(0, 480)
             .Turning(14).SceneObject;

@@ -23,7 +23,7 @@ internal static class SpinScreen
             spinCurve = new Curve(new(0, 0), new(0.15f, 0.25f, 2.65f, 2.65f), new(1, 1)),
             coinSprite = Icons.Coin,
             characterSprite = CharacterCombatTable.GetIcon(CharacterType.Melee, 0),
-            soundCollectCoinAds = CoinKit.CollectSound,
+            soundCollectCoinAds = Sounds.SpinPrize,
         });
         var panel = ui.Content.Panel(980, 1400).At(0, PanelY);
         (spin.spinWheel, spin.listSlot) = panel.Group("Stand", 0, 0).At(0, WheelY).Wheel(LuckySpinTable.NumberOfItems);

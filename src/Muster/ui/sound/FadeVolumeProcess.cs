@@ -1,0 +1,56 @@
+namespace Zirudi.SoundSystem;
+
+/// <summary>Moves one source's volume over real time, as a routine of the sound manager.</summary>
+public sealed class FadeVolumeProcess
+{
+    public AudioSource audioSource = null!;
+
+    /// <summary>Runs when a fade reaches its end, but not when it is stopped.</summary>
+    public Action? onFinished;
+
+    private Routine? crProcess;
+
+    /// <summary>In seconds. A stopped fade leaves it as it was.</summary>
+    public float processTimeRemaining { get; private set; }
+
+    public bool IsProcessRunning => crProcess is not null;
+
+    public void StartProcess(float fromVolume, float toVolume, float duration)
+    {
+        StopProcess();
+        if (duration > 0)
+        {
+            crProcess = SoundManager.Instance!.StartRoutine(Fade(fromVolume, toVolume, duration));
+        }
+        else
+        {
+            Finish(toVolume);
+        }
+    }
+
+    public void StopProcess()
+    {
+        crProcess?.Stop();
+        crProcess = null;
+    }
+
+    private IEnumerator Fade(float from, float to, float duration)
+    {
+        for (var elapsed = 0f; elapsed < duration; elapsed += Time.RealDelta)
+        {
+            processTimeRemaining = duration - elapsed;
+            audioSource.Volume = float.Lerp(from, to, elapsed / duration);
+            yield return Wait.EndOfFrame;
+        }
+
+        Finish(to);
+    }
+
+    private void Finish(float volume)
+    {
+        audioSource.Volume = volume;
+        crProcess = null;
+        processTimeRemaining = 0;
+        onFinished?.Invoke();
+    }
+}
