@@ -52,7 +52,7 @@ public sealed class Rect : Component
         }
     }
 
-    /// <summary>The rectangle of an upright object on the screen, which is where the world of a screen canvas is.</summary>
+    /// <summary>Where an upright object lies on the screen, which is the world of a screen canvas.</summary>
     public Area OnScreen => new(ToWorld(Area.Min), ToWorld(Area.Max));
 
     private Area Anchors

@@ -15,7 +15,7 @@ public static class KitShots
         var panel = screen.Panel(980, 1720).At(0, -30);
         panel.Title("Widgets");
         panel.CloseButton();
-        panel.Paragraph("Win <color=green>340</color> <sprite=\"coin\" index=0> ÷2, <b>or</b> Đang show rồi", 860, 130)
+        panel.Paragraph("Win <color=green>340</color> <sprite=\"coin\" index=0> ÷2, <b>or</b> rồi", 860, 130)
             .At(0, 700);
         panel.Button("Fight", Palette.Green, 400).At(-220, 540);
         panel.AdButton("Claim", 400).At(220, 540);

@@ -27,14 +27,16 @@ public class InkTests
 
         Assert.InRange(block.Width, 150, look.Width);
         Assert.InRange(block.Height, 10, look.Height + 10);
-        var room = new Area(new(100 - block.Margin), new Vector2(block.Width, block.Height) + new Vector2(100 + block.Margin));
+        var far = new Vector2(block.Width, block.Height) + new Vector2(100 + block.Margin);
+        var room = new Area(new(100 - block.Margin), far);
         Assert.Equal(ink, ink.Overlap(room));
     }
 
     [Fact]
     public void A_box_of_no_size_and_a_file_that_is_no_picture_do_no_harm()
     {
-        using var block = new TextBlock(new("a b", true, Font.Bold, TextStyle.Plain, Color.White, default, true, 40, 0, 0));
+        var look = new TextLook("a b", true, Font.Bold, TextStyle.Plain, Color.White, default, true, 40, 0, 0);
+        using var block = new TextBlock(look);
 
         Assert.InRange(block.Width, 0, 10);
         Assert.True(InkOf(canvas => SpriteInk.Paint(canvas, new Photo(9, 9, [1, 2, 3]), SKRect.Create(9, 9))).IsEmpty);
@@ -45,7 +47,7 @@ public class InkTests
     {
         var square = new Area(new(99), new(301));
 
-        var ink = InkOf(canvas => SpriteInk.Paint(canvas, (Sprite)icon.GetValue(null)!, new SKRect(100, 100, 300, 300)));
+        var ink = InkOf(canvas => SpriteInk.Paint(canvas, (Sprite)icon.GetValue(null)!, new(100, 100, 300, 300)));
 
         Assert.Equal(ink, ink.Overlap(square));
         Assert.True(ink.Size is { X: > 100, Y: > 100 });

@@ -49,7 +49,8 @@ public static class Icons
     public static Sprite Star { get; } = Icon(
         StarShape.Stroked(Bronze, 13), StarShape.Filled(Shine, Gold).Stroked(Gold, 5));
 
-    public static Sprite EmptyStar { get; } = Icon(StarShape.Stroked(Toast, 13), StarShape.Filled(Sand).Stroked(Sand, 5));
+    public static Sprite EmptyStar { get; } = Icon(
+        StarShape.Stroked(Toast, 13), StarShape.Filled(Sand).Stroked(Sand, 5));
 
     public static Sprite Sword { get; } = Icon(Turned(
         45,

@@ -16,6 +16,7 @@ public sealed class Motion : Component
     protected override void Frame() => pose(Transform, seconds += Time.RealDelta);
 }
 
+/// <summary>Sets any part of a screen in motion, and hands it back.</summary>
 public static class Motions
 {
     extension<T>(T part) where T : Component

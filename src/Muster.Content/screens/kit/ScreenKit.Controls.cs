@@ -29,7 +29,8 @@ public static partial class ScreenKit
         return button;
     }
 
-    public static Button IconButton(this Component parent, string name, Sprite icon, Color? color = null, float size = 140)
+    public static Button IconButton(
+        this Component parent, string name, Sprite icon, Color? color = null, float size = 140)
     {
         var button = parent.BlankButton(name, color ?? Palette.Blue, size, size + Lip / 2);
         button.Face!.Icon(icon, size * 0.64f);

@@ -22,7 +22,7 @@ public static partial class ScreenKit
         return canvas;
     }
 
-    /// <summary>A heading on a world canvas of its own. The letter size and the widest it may be are in metres.</summary>
+    /// <summary>A heading on a world canvas of its own. Its letter size and greatest width are in metres.</summary>
     public static Label WorldLabel(this SceneObject parent, string text, Vector3 position, float size, float width = 10)
     {
         var holder = parent.WorldCanvas("Label", position).SceneObject;
@@ -59,7 +59,8 @@ public static partial class ScreenKit
         parent.Image(Skins.Panel).Sized(width, height).Named("Panel");
 
     /// <summary>A flat block with round corners: a well in a panel, a pill, a badge.</summary>
-    public static Image Plate(this Component parent, Color color, float width = 0, float height = 0, float radius = 36) =>
+    public static Image Plate(
+        this Component parent, Color color, float width = 0, float height = 0, float radius = 36) =>
         parent.Image(Skins.Round(radius)).Tinted(color).Sized(width, height).Named("Plate");
 
     /// <summary>A sprite at its natural size; without one, a plain block.</summary>

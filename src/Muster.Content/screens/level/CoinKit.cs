@@ -17,7 +17,7 @@ internal static class CoinKit
         return (bar.Rect, bar.Label("0", 50).Stretched(left: 84, right: 26));
     }
 
-    /// <summary>Hidden coins in a loose heap round a point of the screen, in front of all that is there so far.</summary>
+    /// <summary>Hidden coins in a loose heap round a point of the screen. Add them last.</summary>
     public static List<Rect> FlyingCoins(this Rect screen, float x, float y) =>
     [
         .. Enumerable.Range(0, CoinCount).Select(i =>

@@ -5,7 +5,7 @@ using Zirudi.ViewAnimSystem;
 
 namespace Muster.Content;
 
-/// <summary>The HUD. Apart from its buttons it is one target, because a second hit keeps a tap from starting the run.</summary>
+/// <summary>The HUD. Its buttons aside it is one target: a second hit would keep a tap from starting the run.</summary>
 internal static class HudScreen
 {
     /// <summary>The middle of the board's buttons, which clears the banner.</summary>
@@ -87,7 +87,8 @@ internal static class HudScreen
             watchAdGroup = ad.SceneObject,
             surplusCharacterGroup = badge.SceneObject,
             textPrice = price.Heading("", 50, width: 190).At(Anchor.Bottom, 30, 42),
-            textSurplusNumber = badge.Plate(Palette.Red, radius: 32).Inset(6).Label("", 44, width: 68).Tinted(Color.White),
+            textSurplusNumber = badge.Plate(Palette.Red, radius: 32).Inset(6)
+                .Label("", 44, width: 68).Tinted(Color.White),
         });
         return button;
     }

@@ -1,6 +1,6 @@
 namespace Muster.Engine;
 
-/// <summary>Picks a colour: saturation across a pad and brightness up it, the hue on a slider, or typed in hex.</summary>
+/// <summary>Picks a colour: its shade on a pad and its hue on a slider, or typed in hex.</summary>
 public sealed class ColorPicker : Control
 {
     // Kept apart from the colour, because grey has no hue and black no saturation to read back.

@@ -1,6 +1,6 @@
 namespace Muster.Engine;
 
-/// <summary>A value that is dragged from <see cref="Min"/> at the left edge to <see cref="Max"/> at the right.</summary>
+/// <summary>A value dragged from <see cref="Min"/> at the left edge to <see cref="Max"/> at the right.</summary>
 public sealed class Slider : Control
 {
     /// <summary>Raised with <see cref="Value"/> on every change, by the player or by code.</summary>

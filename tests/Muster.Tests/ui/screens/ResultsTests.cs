@@ -67,7 +67,8 @@ public class ResultsTests
 
         game.Rig.Tap(results.buttonClaim);
         game.Rig.Frames(2);
-        Assert.Equal((1, true, false), (label.Alpha, results.buttonNoThanks.CanBeTapped, results.buttonClaim.Interactable));
+        Assert.Equal((1, true), (label.Alpha, results.buttonNoThanks.CanBeTapped));
+        Assert.False(results.buttonClaim.Interactable);
 
         game.Rig.Tap(results.buttonNoThanks);
         game.Rig.Tap(results.buttonNoThanks);

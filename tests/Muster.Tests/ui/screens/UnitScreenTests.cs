@@ -16,7 +16,7 @@ public class UnitScreenTests
     private const CharacterType Ranged = CharacterType.Range;
 
     [Fact]
-    public void The_add_button_empties_the_bank_then_sells_then_asks_for_an_ad_and_stores_what_was_paid() => Fresh.Run(() =>
+    public void Units_come_from_the_bank_then_for_coins_then_for_an_ad_and_paid_ones_are_stored() => Fresh.Run(() =>
     {
         var game = AtBoard(coins: 100, () => LevelDI.SetAccumulateCharacter(Ranged, 2));
         Assert.Equal("2 banked, 0", Face(game));
@@ -71,7 +71,8 @@ public class UnitScreenTests
         game.Rig.Tap(open);
         game.Rig.Seconds(0.5);
         Assert.Equal(("++++------", false), (Cards(melee), MergeController.Instance!.enableCheckMergeInput));
-        Assert.Equal($"{CharacterCombatTable.GetHealth(CharacterType.Melee, 3)}", library.listCardUI[3].textHealth.Text);
+        Assert.Equal($"{CharacterCombatTable.GetHealth(melee.characterType, 3)}",
+            library.listCardUI[3].textHealth.Text);
 
         game.Rig.Drag(scroll.ScreenPoint, scroll.ScreenPoint + new Vector2(0, 300));
         game.Rig.Tap(ranged.button);
@@ -135,7 +136,8 @@ public class UnitScreenTests
 
     private static string Face(Game game)
     {
-        var add = game.Hud.SceneObject.GetAllInChildren<ButtonAddCharacterMerge>().Single(b => b.characterType == Ranged);
+        var add = game.Hud.SceneObject.GetAllInChildren<ButtonAddCharacterMerge>()
+            .Single(button => button.characterType == Ranged);
         return (add.surplusCharacterGroup.IsActive ? $"{add.textSurplusNumber.Text} banked, " : "")
             + (add.priceGroup.IsActive ? add.textPrice.Text : "")
             + (add.watchAdGroup.IsActive ? "ad" : "");

@@ -130,7 +130,7 @@ public sealed class ButtonAddCharacterMerge : Component
         UpdateUI();
     }
 
-    /// <summary>Coins and price are stored at once, so the unit must be too, or closing the game would lose it.</summary>
+    /// <summary>Coins and price are stored at once, so the unit must be too, or quitting would lose it.</summary>
     private void CloseDeal()
     {
         Progress.IncreaseCharacterPrice(characterType);

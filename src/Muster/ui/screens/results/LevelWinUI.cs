@@ -124,7 +124,8 @@ public sealed partial class LevelWinUI : CoinFlyScreen
 
     private IEnumerator ClaimTimeline()
     {
-        DOText(textCoinEarned, coinEarned, coinEarnedAfterBonus, CountSeconds, () => StartRoutine(CoinFlyTimeline(true)));
+        DOText(
+            textCoinEarned, coinEarned, coinEarnedAfterBonus, CountSeconds, () => StartRoutine(CoinFlyTimeline(true)));
         yield return Wait.Until(() => coinFlyFinish);
         MoveToNextLevel();
     }
@@ -137,7 +138,8 @@ public sealed partial class LevelWinUI : CoinFlyScreen
 
     private IEnumerator CoinFlyTimeline(bool hasGotBonus)
     {
-        yield return FlyCoins(() => Credit(hasGotBonus ? coinEarnedAfterBonus : coinEarned), extraSeconds: CountSeconds);
+        var amount = hasGotBonus ? coinEarnedAfterBonus : coinEarned;
+        yield return FlyCoins(() => Credit(amount), extraSeconds: CountSeconds);
         coinFlyFinish = true;
     }
 
