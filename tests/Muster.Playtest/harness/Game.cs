@@ -12,8 +12,9 @@ public sealed class Game
 {
     private const int FramesBetweenLooks = 6;
 
-    // The buttons that get a popup or an advert out of the way, by their objects' names.
-    private static readonly string[] waysOut = ["Accept", "Continue", "Collect", "Great!", "Close"];
+    // The buttons that get a popup or an advert out of the way, by their objects' names, the quickest first.
+    // The lucky box offers "Collect" once its chests have used up the keys.
+    private static readonly string[] waysOut = ["Accept", "Continue", "Collect", "Great!", "Close", "Chest"];
 
     private Game(Rig rig) => Rig = rig;
 
@@ -82,7 +83,8 @@ public sealed class Game
         List<Canvas> canvases = [];
         Canvases.ListOnScreen(canvases);
         var wayOut = canvases.SelectMany(canvas => canvas.SceneObject.GetAllInChildren<Button>())
-            .FirstOrDefault(button => waysOut.Contains(button.SceneObject.Name) && button.CanBeTapped);
+            .Where(button => waysOut.Contains(button.SceneObject.Name) && button.CanBeTapped)
+            .MinBy(button => waysOut.IndexOf(button.SceneObject.Name));
         if (wayOut != null)
         {
             Rig.Tap(wayOut);
@@ -154,6 +156,16 @@ public sealed class Game
     {
         Until(() => Screens.LevelWinUI.IsOpened);
         return Results.titleWhenWin.IsActive;
+    }
+
+    /// <summary>Plays a <see cref="Staging.Walkover"/> up to the tap on the plain reward.</summary>
+    public void WalkOver()
+    {
+        StartRun();
+        FinishRun();
+        StartFight();
+        FinishFight();
+        Tap(Results.buttonNoThanks);
     }
 
     /// <summary>Takes the plain reward and arrives at the next wait for a tap.</summary>

@@ -18,6 +18,14 @@ public static class Staging
     public static void Enemies(string rows, int level = 1) => Resources.Register(
         LevelTemplates.EnemyLayoutPrefix + level, () => EnemyLayout.Build(EnemyLayout.Parse("staged", rows.Split('/'))));
 
+    /// <summary>Makes a level one that is won without steering or merging, with a key on the way.</summary>
+    public static void Walkover(int level)
+    {
+        Road("""[{ "kind": "straight", "length": 30, "items": [{ "kind": "goldKey", "at": 14, "x": 0 }] }]""", level);
+        Enemies(".. .. M0 .. ..", level);
+        Board("M3");
+    }
+
     /// <summary>Saves a board, written as <see cref="Units"/> reads it.</summary>
     public static void Board(string cells)
     {

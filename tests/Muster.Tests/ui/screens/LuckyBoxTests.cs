@@ -1,0 +1,124 @@
+using CharacterSystem;
+using GameDataSystem;
+using GameDataSystem.KeyCollectedData;
+using GameDataSystem.Money;
+using Muster.Offline;
+using UISystem;
+using Zirudi.AdsSystem;
+using Zirudi.ToastSystem;
+
+namespace Muster.Tests.Screens;
+
+public class LuckyBoxTests
+{
+    private static int Keys => KeyCollectedDI.GetKeyNumber();
+
+    [Fact]
+    public void Three_keys_from_three_roads_lead_through_the_box_to_the_next_level() => Fresh.Run(() =>
+    {
+        var game = Game.Start(prepare: () => Enumerable.Range(1, 3).ToList().ForEach(Staging.Walkover));
+        var (rig, screen) = (game.Rig, game.Screens.openBoxUI.Get<LuckyBoxUIManager>()!);
+        game.WalkOver();
+        game.WalkOver();
+        game.WalkOver();
+        rig.Until(() => screen.viewAnim.IsOpened);
+        var (map, before) = (game.Level.currentMap!, MoneyDI.Coin.Amount);
+        Assert.Equal([25, 50, 50, 100, 200, 400, 400, 400, 500], Prizes(screen).Order());
+        Assert.Equal(("500", before.Whole()), (screen.textMaxPrize.Text, screen.textCoinBar.Text));
+
+        OpenBoxes(game, screen, 0, 0, 1, 1);
+        Assert.Equal((1, false), (Keys, screen.buttonAccept.SceneObject.IsActive));
+        Assert.Equal([false, true, true], screen.keyCollectedIndicator.listKeyUI.Select(key => key.isLocked));
+        OpenBoxes(game, screen, 2, 3);
+        var after = before + (decimal)Prizes(screen).Take(3).Sum();
+        Assert.Equal((after, 3), (MoneyDI.Coin.Amount, screen.listBox.Count(box => box.boxOpenedGroup.IsActive)));
+        Assert.Contains("You don't have any key left", Toasts.Shown());
+
+        rig.Tap(screen.buttonAccept);
+        rig.Tap(screen.buttonAccept);
+        rig.Until(() => map.IsDestroyed);
+        Assert.Equal(after.Whole(), game.Screens.coinFlyUI.Get<CoinFlyUI>()!.textCoinBar.Text);
+        game.Until(() => game.IsWaitingForTap);
+        Assert.Equal(("Level 4", 0, after), (game.Hud.textLevel.Text, Keys, MoneyDI.Coin.Amount));
+        Assert.Empty(rig.Log.Problems);
+    });
+
+    [Fact]
+    public void Ads_buy_keys_until_fewer_than_two_boxes_are_closed_and_the_next_opening_deals_anew() => Fresh.Run(() =>
+    {
+        var (game, screen) = Open();
+        var first = Prizes(screen);
+        OpenBoxes(game, screen, 0, 1, 2);
+        WatchAd(game, screen);
+        Assert.Equal((3, false), (Keys, screen.buttonMoreKey.Interactable));
+        Assert.Contains(game.Rig.Log.Infos, line => line.Contains("reward_key"));
+        OpenBoxes(game, screen, 3, 4, 5);
+        WatchAd(game, screen);
+        KeyCollectedDI.MinusKey(1);
+        OpenBoxes(game, screen, 6, 7);
+        Assert.Equal((0, false), (Keys, screen.buttonMoreKey.Interactable));
+        game.Rig.Tap(screen.buttonAccept);
+        game.Rig.Until(() => !game.Screens.coinFlyUI.IsActive && game.IsWaitingForTap);
+
+        // A mean price of 202 makes a prize of 50.5.
+        LevelDI.accumulateCharacterPrice["melee"].SetFloat(304);
+        KeyCollectedDI.PlusKey(3);
+        game.Level.StartNextLevel(forceStart: false);
+        game.Rig.Seconds(0.5);
+        Assert.Equal([50, 101, 101, 202, 404, 808, 808, 808, 1010], Prizes(screen).Order());
+        Assert.NotEqual(first.Select(prize => prize > 100), Prizes(screen).Select(prize => prize > 202));
+        Assert.All(screen.listBox, box => Assert.True(box.buttonBox.CanBeTapped && box.boxUnopenedGroup.IsActive));
+        Assert.False(screen.buttonAccept.SceneObject.IsActive);
+
+        // The box must not hold up a player who only ever taps the way out.
+        game.Until(() => Keys == 0 && game.IsWaitingForTap);
+    });
+
+    [Fact]
+    public void Only_a_finished_ad_gives_keys_and_those_left_over_are_kept_for_the_next_level() => Fresh.Run(() =>
+    {
+        var (game, screen) = Open();
+        var (rig, map, services) = (game.Rig, game.Level.currentMap!, AdsManager.Instance!.listAdsService.ToList());
+        OpenBoxes(game, screen, 0, 1, 2);
+        rig.Tap(screen.buttonMoreKey);
+        rig.Seconds(1);
+        rig.Tap(World.Find<RewardedPlaceholderAd>()!.closeButton);
+        rig.Until(() => screen.buttonMoreKey.CanBeTapped);
+        AdsManager.Instance.listAdsService.Clear();
+        rig.Tap(screen.buttonMoreKey);
+        rig.Seconds(5);
+        Assert.Equal((0, true), (Keys, screen.buttonAccept.CanBeTapped));
+
+        AdsManager.Instance.listAdsService.AddRange(services);
+        WatchAd(game, screen);
+        rig.Tap(screen.buttonAccept);
+        rig.Tap(screen.listBox[3].buttonBox);
+        rig.Until(() => map.IsDestroyed && game.IsWaitingForTap);
+        Assert.Equal(3, Keys);
+    });
+
+    private static (Game Game, LuckyBoxUIManager Screen) Open()
+    {
+        var game = Game.Start(prepare: () => KeyCollectedDI.PlusKey(3));
+        game.Level.StartNextLevel(forceStart: false);
+        game.Rig.Until(() => game.Screens.openBoxUI.IsOpened);
+        return (game, game.Screens.openBoxUI.Get<LuckyBoxUIManager>()!);
+    }
+
+    private static List<float> Prizes(LuckyBoxUIManager screen) =>
+        [.. screen.listBox.Select(box => float.Parse(box.textCoin.Text))];
+
+    private static void OpenBoxes(Game game, LuckyBoxUIManager screen, params int[] taps)
+    {
+        Array.ForEach(taps, index => game.Rig.Tap(screen.listBox[index].buttonBox));
+        game.Rig.Seconds(0.5);
+    }
+
+    private static void WatchAd(Game game, LuckyBoxUIManager screen)
+    {
+        game.Rig.Tap(screen.buttonMoreKey);
+        game.Rig.Until(() => World.Find<RewardedPlaceholderAd>() is { collectButton.CanBeTapped: true });
+        game.Dismiss();
+        game.Rig.Seconds(1);
+    }
+}

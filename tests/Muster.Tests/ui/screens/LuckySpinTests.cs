@@ -1,0 +1,184 @@
+using CharacterSystem;
+using GameDataSystem;
+using GameDataSystem.LuckSpin;
+using GameDataSystem.Money;
+using LevelSystem;
+using Muster.Offline;
+using UISystem;
+using Zirudi.AdsSystem;
+
+namespace Muster.Tests.Screens;
+
+public class LuckySpinTests
+{
+    private static readonly CharacterType[] types = [CharacterType.Melee, CharacterType.Range];
+
+    private static (decimal Coins, int Units) Holdings =>
+        (MoneyDI.Coin.Amount, types.Sum(LevelManager.Instance.GetCurrentAccumulateCharacterNumber));
+
+    [Fact]
+    public void The_wheel_stops_with_the_paid_slot_under_its_pointer_for_every_slot() => Fresh.Run(() =>
+    {
+        // Prices of 405 and 100, which a later rise must not change for the wheel.
+        var (game, spin) = Open(prepare: () => LevelDI.IncreasePrice(CharacterType.Melee));
+        LevelDI.IncreasePrice(CharacterType.Range);
+        var pointer = spin.SceneObject.Find("Pointer")!.Transform;
+        var unseen = spin.listSlot.ToHashSet();
+        for (var spins = 0; spins < 100 && unseen.Count > 0; spins++)
+        {
+            var before = Holdings;
+            game.Tap(spin.buttonSpinAds);
+            game.Until(() => spin.overlayBlockTouch.IsActive);
+            game.Rig.Until(() => spin.buttonSpinAds.CanBeTapped);
+
+            var slot = spin.listSlot.MinBy(slot => Vector3.Distance(slot.imageItem.Transform.Position, pointer.Position))!;
+            var row = LuckySpinTable.GetRowById(spin.listSlot.IndexOf(slot))!;
+            var paid = (Coins: Holdings.Coins - before.Coins, Units: Holdings.Units - before.Units);
+            Assert.Equal(pointer.Position.X, slot.imageItem.Transform.Position.X, 0.5f);
+            Assert.Equal(((decimal)row.multiplier * 252.5m, (int)row.amount), paid);
+            Assert.Equal(((paid.Coins + paid.Units).Whole(), Holdings.Coins.Whole()), (slot.textAmount.Text, spin.textCoin.Text));
+            unseen.Remove(slot);
+        }
+
+        Assert.Empty(unseen);
+        Assert.Contains(game.Rig.Log.Infos, line => line.Contains("reward_spin"));
+        Assert.Empty(game.Rig.Log.Problems);
+    });
+
+    [Fact]
+    public void The_free_spin_returns_after_ten_minutes_also_across_a_restart()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        var spunAt = Fresh.Run(() =>
+        {
+            var (game, spin) = Open(path);
+            Assert.Equal("ready", FreeSpin(spin));
+            game.Rig.Tap(spin.buttonFreeSpin);
+            Assert.Equal("09:59", FreeSpin(spin));
+            game.Rig.Seconds(10);
+            Assert.Equal("09:49", FreeSpin(spin));
+            return LuckySpinDI.LastTimeFreeSpin;
+        });
+
+        Fresh.Run(() =>
+        {
+            var (game, spin) = Open(path);
+            var (rig, before) = (game.Rig, Holdings);
+            rig.Tap(spin.buttonFreeSpin);
+            rig.Tap(spin.buttonClose);
+            rig.Until(() => spin.viewAnim.IsClosed);
+
+            rig.Clock.Now = spunAt.AddSeconds(595.5);
+            rig.Tap(game.Hud.buttonSpin);
+            Assert.Equal(("00:04", before), (FreeSpin(spin), Holdings));
+            rig.Seconds(4.2);
+            Assert.Equal("00:00", FreeSpin(spin));
+            rig.Seconds(1);
+            Assert.Equal("ready", FreeSpin(spin));
+            rig.Tap(spin.buttonFreeSpin);
+            rig.Until(() => Holdings != before);
+            Assert.Empty(rig.Log.Problems);
+        });
+    }
+
+    [Fact]
+    public void Nothing_overlaps_a_spin_its_ad_or_the_closing() => Fresh.Run(() =>
+    {
+        var (game, spin) = Open(prepare: () => FillWheel("coin", 1));
+        var rig = game.Rig;
+        rig.Tap(spin.buttonClose);
+        rig.Tap(spin.buttonFreeSpin);
+        rig.Tap(spin.buttonSpinAds);
+        Assert.True(spin.viewAnim.IsClosing);
+        rig.Seconds(1);
+        Assert.Null(World.Find<RewardedPlaceholderAd>());
+        rig.Tap(game.Hud.buttonSpin);
+        rig.Seconds(0.5);
+
+        // The clicks are raised directly, as they would be in the moment before a slow ad covers the screen.
+        rig.Tap(spin.buttonSpinAds);
+        spin.buttonFreeSpin.Clicked.Raise();
+        spin.buttonClose.Clicked.Raise();
+        game.Until(() => spin.overlayBlockTouch.IsActive);
+        spin.Spin();
+        rig.Seconds(15);
+        Assert.Equal((300m, "ready", true), (Holdings.Coins, FreeSpin(spin), spin.viewAnim.IsOpened));
+
+        foreach (var button in new[] { spin.buttonFreeSpin, spin.buttonFreeSpin, spin.buttonSpinAds, spin.buttonClose })
+        {
+            rig.Tap(button);
+        }
+
+        rig.Seconds(15);
+        Assert.Equal((400m, true), (Holdings.Coins, spin.buttonClose.CanBeTapped));
+    });
+
+    [Fact]
+    public void A_skipped_or_failed_ad_leaves_the_wheel_still_and_every_button_working() => Fresh.Run(() =>
+    {
+        var (game, spin) = Open();
+        var before = Holdings;
+        game.Rig.Tap(spin.buttonSpinAds);
+        game.Rig.Seconds(1);
+        game.Rig.Tap(World.Find<RewardedPlaceholderAd>()!.closeButton);
+        game.Rig.Until(() => spin.buttonSpinAds.CanBeTapped);
+
+        AdsManager.Instance!.listAdsService.Clear();
+        game.Rig.Tap(spin.buttonSpinAds);
+        game.Rig.Seconds(10);
+        Assert.Equal((before, Quaternion.Identity), (Holdings, spin.spinWheel.Transform.LocalRotation));
+        Assert.True(spin.buttonSpinAds.CanBeTapped);
+        game.Rig.Tap(spin.buttonClose);
+        game.Rig.Until(() => game.IsWaitingForTap);
+    });
+
+    [Fact]
+    public void A_unit_prize_is_cut_to_whole_units_and_added_to_a_bank_that_was_not_yet_stored() => Fresh.Run(() =>
+    {
+        var (game, spin) = Open(prepare: () => FillWheel("character", 2.9f));
+        Array.ForEach(types, type => LevelManager.Instance.AddAccumulateCharacter(type, 5));
+
+        game.Rig.Tap(spin.buttonFreeSpin);
+        game.Rig.Until(() => Holdings.Units != 10);
+
+        var isMelee = spin.itemMelee.SceneObject.IsActive;
+        var item = isMelee ? spin.itemMelee : spin.itemRanger;
+        Assert.Equal(isMelee ? [7, 5] : [5, 7], types.Select(LevelDI.GetCurrentAccumulateCharacter));
+        Assert.Equal("x2.9", item.GetInChildren<Label>()!.Text);
+        game.Rig.Seconds(2);
+        Assert.Equal((false, Vector3.Zero), (item.SceneObject.IsActive, item.Transform.LocalPosition));
+    });
+
+    [Fact]
+    public void An_unfilled_slot_pays_nothing_and_lets_the_player_leave() => Fresh.Run(() =>
+    {
+        var (game, spin) = Open(prepare: () => FillWheel("", 1));
+        var before = Holdings;
+
+        game.Rig.Tap(spin.buttonFreeSpin);
+        game.Rig.Seconds(spin.spinDuration + 0.1);
+        game.Rig.Tap(spin.buttonClose);
+
+        Assert.Equal((before, true), (Holdings, spin.viewAnim.IsClosing));
+    });
+
+    private static (Game Game, LuckySpinUI Spin) Open(string? folder = null, Action? prepare = null)
+    {
+        var game = Game.Start(folder, prepare: prepare);
+        game.Tap(game.Hud.buttonSpin);
+        game.Rig.Until(() => game.Screens.spinUI.IsOpened);
+        return (game, game.Screens.spinUI.Get<LuckySpinUI>()!);
+    }
+
+    private static void FillWheel(string item, float size) =>
+        LuckySpinTable.Rows!.ToList().ForEach(row => (row.itemName, row.amount, row.multiplier) = (item, size, size));
+
+    /// <summary>What the free spin's button says, which has to agree with whether it works.</summary>
+    private static string FreeSpin(LuckySpinUI spin)
+    {
+        var isOn = spin.buttonFreeSpin.Interactable;
+        Assert.Equal((isOn, !isOn), (spin.freeSpinAvailable.IsActive, spin.freeSpinUnavailable.IsActive));
+        return isOn ? "ready" : spin.timeTilNextSpin.textTime.Text;
+    }
+}
