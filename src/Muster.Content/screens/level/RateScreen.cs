@@ -11,11 +11,11 @@ internal static class RateScreen
     public static ViewAnim Build()
     {
         var ui = ViewKit.Popup("Rate");
-        var panel = ui.Content.Panel(900, 1040);
+        var panel = ui.Content.Panel(900, 1040).At(0, 130);
         var stage = panel.Group("Stage", 0, 0).At(0, 264);
         stage.Icon(Icons.Rays, 520).Tinted(Palette.Gold).Turning(14);
         stage.Icon(Icons.OpenChest, 270).Bobbing(8);
-        panel.Title("Enjoying Muster?", width: 700);
+        panel.Title("Having fun?");
 
         var stars = panel.Plate(Palette.Navy, 800, 190, radius: 60).At(0, -112).Row(140, 140, gap: 8);
 
@@ -47,7 +47,7 @@ internal static class RateScreen
     private static Image Loading(ViewAnim view)
     {
         var overlay = view.Backdrop().Named("Loading").Hidden();
-        overlay.Icon(Icons.Spinner, 180).Turning(300);
+        overlay.Plate(Palette.Navy, 280, 280, radius: 60).Icon(Icons.Spinner, 180).Turning(300);
         return overlay;
     }
 }

@@ -25,14 +25,14 @@ internal static class SpinScreen
             characterSprite = CharacterCombatTable.GetIcon(CharacterType.Melee, 0),
             soundCollectCoinAds = Sounds.SpinPrize,
         });
-        var panel = ui.Content.Panel(980, 1400).At(0, PanelY);
+        var panel = ui.Content.Panel(960, 1400).At(0, PanelY);
         (spin.spinWheel, spin.listSlot) = panel.Group("Stand", 0, 0).At(0, WheelY).Wheel(LuckySpinTable.NumberOfItems);
         panel.Title("Lucky spin", Palette.Purple);
         spin.buttonClose = panel.CloseButton();
 
-        var buttons = panel.Row(428, 180, gap: 28).At(0, -540);
-        FreeButton(spin, buttons.BlankButton("Free Spin", Palette.Green, 428, 180));
-        spin.buttonSpinAds = buttons.AdButton("Spin", 428, 180);
+        var buttons = panel.Row(424, 180, gap: 28).At(0, -540);
+        FreeButton(spin, buttons.BlankButton("Free Spin", Palette.Green, 424, 180));
+        spin.buttonSpinAds = buttons.AdButton("Spin", 424, 180);
 
         (spin.coinBar, spin.textCoin) = ui.Content.CoinCounter();
         spin.listCoins = ui.Content.FlyingCoins(0, PanelY + WheelY);

@@ -40,15 +40,15 @@ internal static class WheelKit
         stand.Icon(hub, 150).Icon(Icons.Star, 96).At(0, 3);
 
         var pivot = stand.Group("Pointer", 0, 0).At(0, RimRadius + 22);
-        pivot.Icon(Icons.Pointer, 140).At(0, -30).Plate(Red, 40, 40, radius: 20).At(0, 26);
+        pivot.Icon(Icons.Pointer, 140).At(0, -30).Plate(Cream, 34, 34, radius: 17).At(0, 26);
         pivot.SceneObject.Add(new WheelPointer { wheel = disc, pegCount = slotCount });
         return (disc, slots);
     }
 
     private static SpinSlotUI Slot(Rect spoke) => spoke.SceneObject.Add(new SpinSlotUI
     {
-        imageItem = spoke.Icon(null, 122).At(0, 282),
-        textAmount = spoke.Heading("", 58, width: 136).At(0, 186),
+        imageItem = spoke.Icon(null, 134).At(0, 200),
+        textAmount = spoke.Heading("", 66, width: 210).At(0, 314),
     });
 
     /// <summary>A point in the middle whose top faces one of so many directions.</summary>

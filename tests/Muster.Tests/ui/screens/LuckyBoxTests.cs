@@ -1,11 +1,10 @@
-using CharacterSystem;
 using GameDataSystem;
 using GameDataSystem.KeyCollectedData;
 using GameDataSystem.Money;
 using Muster.Offline;
+using Muster.Tests.Ads;
 using UISystem;
 using Zirudi.AdsSystem;
-using Zirudi.ToastSystem;
 
 namespace Muster.Tests.Screens;
 
@@ -32,7 +31,7 @@ public class LuckyBoxTests
         OpenBoxes(game, screen, 2, 3);
         var after = before + (decimal)Prizes(screen).Take(3).Sum();
         Assert.Equal((after, 3), (MoneyDI.Coin.Amount, screen.listBox.Count(box => box.boxOpenedGroup.IsActive)));
-        Assert.Contains("You don't have any key left", Toasts.Shown());
+        Assert.True(AdsRig.Reads("You don't have any key left"));
 
         rig.Tap(screen.buttonAccept);
         rig.Tap(screen.buttonAccept);

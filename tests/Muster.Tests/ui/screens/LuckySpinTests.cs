@@ -31,12 +31,13 @@ public class LuckySpinTests
             game.Until(() => spin.overlayBlockTouch.IsActive);
             game.Rig.Until(() => spin.buttonSpinAds.CanBeTapped);
 
-            var slot = spin.listSlot.MinBy(slot => Vector3.Distance(slot.imageItem.Transform.Position, pointer.Position))!;
+            var slot = spin.listSlot.MaxBy(slot => slot.imageItem.Transform.Position.Y)!;
             var row = LuckySpinTable.GetRowById(spin.listSlot.IndexOf(slot))!;
             var paid = (Coins: Holdings.Coins - before.Coins, Units: Holdings.Units - before.Units);
             Assert.Equal(pointer.Position.X, slot.imageItem.Transform.Position.X, 0.5f);
             Assert.Equal(((decimal)row.multiplier * 252.5m, (int)row.amount), paid);
-            Assert.Equal(((paid.Coins + paid.Units).Whole(), Holdings.Coins.Whole()), (slot.textAmount.Text, spin.textCoin.Text));
+            Assert.Equal((paid.Coins + paid.Units).Whole(), slot.textAmount.Text);
+            Assert.Equal(Holdings.Coins.Whole(), spin.textCoin.Text);
             unseen.Remove(slot);
         }
 

@@ -1,6 +1,7 @@
 using GameDataSystem;
 using GameDataSystem.Money;
 using Muster.Offline;
+using Muster.Tests.Ads;
 using UISystem;
 using Zirudi.RxSystem;
 
@@ -30,7 +31,7 @@ public class RatePopupTests
 
             rig.Tap(popup.listButtonStar[4]);
             rig.Tap(popup.buttonRate);
-            while (!popup.viewAnim.IsClosed)
+            for (var i = 0; i < 6; i++)
             {
                 rig.Tap(popup.buttonClose);
                 rig.Tap(popup.buttonRate);
@@ -81,10 +82,10 @@ public class RatePopupTests
         rig.Tap(popup.listButtonStar[4]);
 
         Rate(() => store.Request.SetResult((ReviewError.StoreUnreachable, null)));
-        Assert.Equal(["Connection error, please try again later"], Toasts.Shown());
+        Assert.True(AdsRig.Reads("Connection error, please try again later"));
         Rate(() => store.Request.SetFault("lost"));
-        Rate(() => store.Request.SetResult((ReviewError.None, infos[0])), () => store.Launch.SetResult(ReviewError.InvalidRequest));
-        Rate(() => store.Request.SetResult((ReviewError.None, infos[1])), () => store.Launch.Cancel());
+        Rate(Deliver(infos[0]), () => store.Launch.SetResult(ReviewError.InvalidRequest));
+        Rate(Deliver(infos[1]), () => store.Launch.Cancel());
         Assert.Equal((0, true), (credits.Count, popup.buttonClose.CanBeTapped));
         Assert.Equal(
             [
@@ -95,9 +96,11 @@ public class RatePopupTests
             ],
             rig.Log.Problems);
 
-        Rate(() => store.Request.SetResult((ReviewError.None, infos[2])), () => store.Launch.SetResult(ReviewError.None));
+        Rate(Deliver(infos[2]), () => store.Launch.SetResult(ReviewError.None));
         Assert.Equal(infos, store.Launched);
         Assert.Equal((1, true), (credits.Count, popup.viewAnim.IsClosed));
+
+        Action Deliver(ReviewInfo info) => () => store.Request.SetResult((ReviewError.None, info));
 
         void Rate(params Action[] answers)
         {

@@ -19,6 +19,9 @@ public sealed class PopupRateManager : Component
     private const float CloseDelaySeconds = 2;
     private const float CreditDelaySeconds = 0.2f;
 
+    /// <summary>What a call counts as that threw, faulted or was cancelled.</summary>
+    private const ReviewError NoAnswer = ReviewError.StoreUnreachable;
+
     public ViewAnim viewAnim = null!;
     public SceneObject overlayLoading = null!;
     public Button buttonRate = null!;
@@ -119,7 +122,7 @@ public sealed class PopupRateManager : Component
         var request = Log.GuardValue(reviewManager.RequestReviewInfo);
         yield return Wait.While(() => request is { IsUnfinished: true });
 
-        (var error, playReviewInfo) = request is { HasResulted: true } ? request.Result : (ReviewError.StoreUnreachable, null);
+        (var error, playReviewInfo) = request is { HasResulted: true } ? request.Result : (NoAnswer, null);
         requestStatus = error == ReviewError.None ? RequestReviewInfoStatus.Success : RequestReviewInfoStatus.Failed;
         if (error != ReviewError.None)
         {
@@ -160,7 +163,7 @@ public sealed class PopupRateManager : Component
 
         playReviewInfo = null;
         overlayLoading.SetActive(false);
-        var error = launch is { HasResulted: true } ? launch.Result : ReviewError.StoreUnreachable;
+        var error = launch is { HasResulted: true } ? launch.Result : NoAnswer;
         if (error != ReviewError.None)
         {
             Log.Error($"launch review error: {error}");
