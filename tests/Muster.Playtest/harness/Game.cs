@@ -4,6 +4,7 @@ using LevelSystem;
 using Muster.Content;
 using Muster.Offline;
 using UISystem;
+using Zirudi.WindowSystem;
 
 namespace Muster.Playtest;
 
@@ -84,6 +85,7 @@ public sealed class Game
         Canvases.ListOnScreen(canvases);
         var wayOut = canvases.SelectMany(canvas => canvas.SceneObject.GetAllInChildren<Button>())
             .Where(button => waysOut.Contains(button.SceneObject.Name) && button.CanBeTapped)
+            .Where(button => button.GetInParents<Window>() is not { IsClosing: true })
             .MinBy(button => waysOut.IndexOf(button.SceneObject.Name));
         if (wayOut != null)
         {
