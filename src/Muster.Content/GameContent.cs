@@ -10,6 +10,7 @@ public static class GameContent
     {
         ZodaruDo.CreateAtStartUp();
         ScreenFramework.Register();
+        RunnerDemoScene.Register();
         SaveGame.PrepareAtLoad();
         GameLoop.Loading.Add(GameConfigLibrary.AutoInitGameConfigManager);
         Tables.Register();

@@ -37,7 +37,7 @@ public static class UnitArt
     /// <summary>A unit without its hat is this tall.</summary>
     public static float ScaleAt(int level) => 1 + level * 0.045f;
 
-    private static Model ModelOf(bool ranged, int level, bool enemy)
+    internal static Model ModelOf(bool ranged, int level, bool enemy)
     {
         if (!models.TryGetValue((ranged, level, enemy), out var model))
         {
