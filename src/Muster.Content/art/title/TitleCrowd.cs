@@ -41,12 +41,10 @@ public static class TitleCrowd
         place.Icon(portrait, size).SceneObject.Add(new Animator { clips = Hopping, speed = 1 + MathF.Sin(x + feet) / 5 });
     }
 
-    private static Bitmap Charging(bool ranged, int level, float turn) => new(256, 256, (width, height) =>
+    private static Bitmap Charging(bool ranged, int level, float turn)
     {
-        var pose = new Matrix4x4[AnimationClip.MaxLimbs];
         var stride = float.CopySign(26, turn);
-        new Stance { LeftArm = 35, RightArm = 60, Spread = 34, LeftLeg = stride, RightLeg = -stride, Nod = -8 }.Pose(pose);
-        var figure = UnitArt.ModelOf(ranged, level, enemy: false).Fine.Posed(pose).Turned(0, 180 + turn, 0).Turned(-6, 0, 0);
-        return Portrait.Paint(figure, width, height, Paints.Ink);
-    });
+        var stance = new Stance { LeftArm = 35, RightArm = 60, Spread = 34, LeftLeg = stride, RightLeg = -stride, Nod = -10 };
+        return UnitArt.Picture(ranged, level, stance, turn);
+    }
 }

@@ -13,7 +13,7 @@ public static class TitleLandscape
     private const float Widening = 0.66f;
 
     private static readonly Color Haze = Color.Hex(0xD6F0FF);
-    private static readonly Color Wall = Color.Hex(0x9CCBFF);
+    private static readonly Color Wall = Color.Hex(0x7FB4FA);
     private static readonly Color Roof = Color.Hex(0x6F7BF0);
 
     public static Sprite Sprite { get; } = new Drawing(
@@ -54,8 +54,10 @@ public static class TitleLandscape
         var roof = Color.Lerp(warmRoof ? Color.Hex(0xFF8F8A) : Roof, Haze, fog);
         var wall = Color.Lerp(Wall, Haze, fog);
         var tip = new Vector2(x, eaves - width * 0.85f);
-        yield return Box(x - width / 2, eaves, width, width * 5).Filled(wall, wall.Lighter(0.5f));
-        yield return Box(x + width / 5, eaves, width * 0.3f, width * 5).Filled(Roof with { A = 0.16f * (1 - fog) }, Veil(0));
+        var shade = Color.Lerp(wall, Roof, 0.45f * (1 - fog));
+        yield return Box(x - width / 2, eaves, width, width * 5).Filled(wall.Lighter(0.3f), wall).Stroked(shade, 8);
+        yield return Box(x + width * 0.34f, eaves, width * 0.16f, width * 5).Filled(shade with { A = 0.6f });
+        yield return Box(x - width / 2, eaves, width, width * 0.16f).Filled(shade);
         yield return Polygon([tip, new(x + width * 0.56f, eaves), new(x - width * 0.56f, eaves)])
             .Filled(roof.Lighter(0.2f), roof).Stroked(roof, width * 0.1f);
         for (var pane = 0; pane < 10; pane++)
@@ -106,7 +108,14 @@ public static class TitleLandscape
         ];
     }
 
-    // Something dark for the bar and its caption to stand on.
+    // A bank of cloud for the bar and its caption to stand on.
     private static IEnumerable<Figure> Footer() =>
-        [Box(0, 1560, Screen.Width, Screen.Height - 1560).Filled(Blue with { A = 0 }, Blue.Shaded(0.25f) with { A = 0.85f })];
+    [
+        .. Bank(1660, shift: 75).Select(puff => puff.Filled(Blue.Lighter(0.6f))),
+        .. Bank(1700, shift: 0).Select(puff => puff.Filled(Blue)),
+        Box(0, 1700, Screen.Width, Screen.Height - 1700).Filled(Blue, Blue.Shaded(0.25f)),
+    ];
+
+    private static IEnumerable<Figure> Bank(float y, float shift) =>
+        Enumerable.Range(-4, 9).Select(i => i * 150 + shift).Select(x => Circle(Middle + x, y + 10, 92 + x * x / 6500));
 }

@@ -37,7 +37,19 @@ public static class UnitArt
     /// <summary>A unit without its hat is this tall.</summary>
     public static float ScaleAt(int level) => 1 + level * 0.045f;
 
-    internal static Model ModelOf(bool ranged, int level, bool enemy)
+    /// <summary>One of ours from the front, turned aside by so many degrees.</summary>
+    internal static Bitmap Picture(bool ranged, int level, Stance stance, float turn) =>
+        new(IconSize, IconSize, (width, height) =>
+        {
+            var pose = new Matrix4x4[AnimationClip.MaxLimbs];
+            stance.Pose(pose);
+            var figure = height > IconSize
+                ? Build(new(enemy: false, fine: true, roundness: 2), ranged, level)
+                : ModelOf(ranged, level, enemy: false).Fine;
+            return Portrait.Paint(figure.Posed(pose).Turned(8, 180 + turn, 0), width, height, Paints.Ink);
+        });
+
+    private static Model ModelOf(bool ranged, int level, bool enemy)
     {
         if (!models.TryGetValue((ranged, level, enemy), out var model))
         {
@@ -52,13 +64,5 @@ public static class UnitArt
     private static Mesh Build(Toolbox kit, bool ranged, int level) =>
         (ranged ? Ranks.Ranged(kit, level) : Ranks.Melee(kit, level)).Assemble(kit);
 
-    private static Bitmap Icon(bool ranged, int level) => new(IconSize, IconSize, (width, height) =>
-    {
-        var pose = new Matrix4x4[AnimationClip.MaxLimbs];
-        Moves.Proud.Pose(pose);
-        var figure = height > IconSize
-            ? Build(new(enemy: false, fine: true, roundness: 2), ranged, level)
-            : ModelOf(ranged, level, enemy: false).Fine;
-        return Portrait.Paint(figure.Posed(pose).Turned(8, 168, 0), width, height, Paints.Ink);
-    });
+    private static Bitmap Icon(bool ranged, int level) => Picture(ranged, level, Moves.Proud, turn: -12);
 }

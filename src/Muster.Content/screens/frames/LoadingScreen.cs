@@ -40,15 +40,15 @@ public static class LoadingScreen
         background.IsTarget = true;
         frame.View.m_closeDuration = 0.35f;
         var progress = frame.Content.Group("Progress");
-        progress.Heading("Loading…", 48).At(Anchor.Bottom, 0, 262);
-        progress.Plate(Color.White, 736, 80, radius: 40).At(Anchor.Bottom, 0, 180);
+        progress.Heading("Loading…", 48).At(Anchor.Bottom, 0, 232);
+        progress.Plate(Color.White, 736, 80, radius: 40).At(Anchor.Bottom, 0, 150);
         return frame.Root.Add(new SceneTransitioner
         {
             m_isDefault = true,
             m_viewAnimOfThis = frame.View,
-            m_progressor = progress.Bar(speed: 1.2f).At(Anchor.Bottom, 0, 180),
+            m_progressor = progress.Bar(speed: 1.2f).At(Anchor.Bottom, 0, 150),
             m_mainBackground = background,
-            m_textHint = frame.Content.Heading("", 40).At(Anchor.Bottom, 0, 90),
+            m_textHint = frame.Content.Heading("", 40).At(Anchor.Bottom, 0, 66),
             m_listDeactiveWhenWaitSceneActivation = [progress.SceneObject],
         });
     }

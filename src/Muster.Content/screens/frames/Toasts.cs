@@ -9,7 +9,7 @@ public static class Toasts
     // The share of a message's time on the screen that it spends fading.
     private const float FadingShare = 0.2f;
 
-    private static readonly Color Ink = Palette.Navy with { A = 0.94f };
+    private static readonly Color Butter = Color.Hex(0xFFE9A6);
 
     public static void Register()
     {
@@ -21,7 +21,7 @@ public static class Toasts
     private static ToastMultiple Multiple()
     {
         var (toast, canvas) = Holder<ToastMultiple>("Toast Multiple");
-        var model = Pill(toast, canvas, 900, 120);
+        var model = Pill(toast, canvas, 920, 128);
         model.Pivot = Anchor.Top;
         toast.m_canvas = canvas.Hidden();
         toast.m_container = canvas.Group("Container");
@@ -33,7 +33,7 @@ public static class Toasts
     {
         var (toast, canvas) = Holder<ToastSingle>("Toast Single");
         toast.m_defaultDuration = 2.5f;
-        toast.m_viewAnimMessage = Lingering(Pill(toast, canvas, 900, 120).At(Anchor.Top, 0, -330));
+        toast.m_viewAnimMessage = Lingering(Pill(toast, canvas, 920, 128).At(Anchor.Top, 0, -330));
         return toast;
     }
 
@@ -41,7 +41,7 @@ public static class Toasts
     {
         var (toast, canvas) = Holder<ToastFlyUp>("Toast Fly Up");
         toast.m_flyDistance = 140;
-        toast.m_messageModel = Lingering(Pill(toast, canvas, 420, 96));
+        toast.m_messageModel = Lingering(Pill(toast, canvas, 460, 100));
         toast.m_canvas = canvas.Hidden().Rect;
         toast.m_container = canvas.Group("Container");
         return toast;
@@ -62,12 +62,19 @@ public static class Toasts
     {
         var message = canvas.Group("Message", width, height);
         var content = message.Group("Content");
-        toast.m_defaultBGColor = Ink;
-        toast.m_background = content.Plate(Ink, radius: height / 2).Stretched();
-        toast.m_textMessage = content.Paragraph("", width - height * 0.8f, height - 16, size: 42);
+        (toast.m_defaultTextColor, toast.m_defaultBGColor) = (Palette.Navy, Butter);
+        toast.m_background = content.Image(Skin(width, height));
+        toast.m_textMessage = content.Paragraph("", width - 70, height - 28, size: 40).At(0, 3);
         toast.m_textMessage.Font = Font.Bold;
         return message;
     }
+
+    /// <summary>White, to take the message's colour, in a dark rim that sets it off from any screen.</summary>
+    private static Drawing Skin(float width, float height) => new(
+        width,
+        height,
+        Figure.Box(0, 0, width, height, 40).Filled(Palette.Navy),
+        Figure.Box(6, 6, width - 12, height - 18, 34).Filled(Color.White, Color.White.Darker(0.05f)));
 
     /// <summary>A view that is there at once, and stays readable for most of its close.</summary>
     private static ViewAnim Lingering(Rect message)

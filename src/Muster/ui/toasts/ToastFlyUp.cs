@@ -19,6 +19,8 @@ public sealed class ToastFlyUp : Toast<ToastFlyUp, ToastFlyUp.Message>
 
     protected override string Kind => "FlyUp";
 
+    private Rect RectSyncer => field ??= m_canvas.SceneObject.AddChild("Toast Fly Up - Rect Syncer").Add<Rect>();
+
     public static Message CreateMessage(Rect target, bool showBG = true)
     {
         var message = CreateMessage(showBG);
@@ -45,9 +47,23 @@ public sealed class ToastFlyUp : Toast<ToastFlyUp, ToastFlyUp.Message>
         : target.Transform.Position;
 
     /// <summary>The point of one canvas that is as far from its centre as a point of another is from that one's.</summary>
-    public static Vector3 TransformCanvasPoint(Rect fromCanvas, Rect toCanvas, Vector3 worldPoint) =>
-        toCanvas.Transform.ToWorld(
-            fromCanvas.Transform.ToLocal(worldPoint) + new Vector3(toCanvas.Area.Centre - fromCanvas.Area.Centre, 0));
+    public static Vector3 TransformCanvasPoint(Rect fromCanvas, Rect toCanvas, Vector3 worldPoint)
+    {
+        if (Instance is not { } toast)
+        {
+            return worldPoint;
+        }
+
+        toast.m_canvas.SceneObject.SetActive(true);
+        var syncer = toast.RectSyncer;
+        syncer.SceneObject.SetParent(fromCanvas.SceneObject);
+        syncer.Transform.Position = worldPoint;
+
+        // Adopted rather than moved there, it keeps its distance from its anchors, which lie at the centre.
+        var point = toCanvas.SceneObject.AddChild(syncer.SceneObject).Transform.Position;
+        toast.m_canvas.SceneObject.AddChild(syncer.SceneObject);
+        return point;
+    }
 
     protected override void Created()
     {
