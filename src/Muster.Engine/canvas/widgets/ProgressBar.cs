@@ -13,11 +13,11 @@ public sealed class ProgressBar : CanvasElement
     /// <summary>The progress that the bar shows now. It arrives exactly.</summary>
     public float Shown { get; private set; }
 
-    /// <summary>Only a rise is animated, so a bar that starts again is empty at once.</summary>
+    /// <summary>A bar that was full does not run backwards: it starts again at once.</summary>
     public void SetProgress(float progress)
     {
         target = progress > 0 ? MathF.Min(progress, 1) : 0;
-        if (Speed <= 0 || target < Shown || !IsRunning)
+        if (Speed <= 0 || Shown >= 1 || !IsRunning)
         {
             Show(target);
         }

@@ -50,9 +50,13 @@ public abstract partial class Openable<TOpen, TClose>
         {
             Close();
         }
-        else
+        else if (Enum.IsDefined(State))
         {
             Open();
+        }
+        else
+        {
+            Log.Error(UnknownStateMessage + State);
         }
     }
 }

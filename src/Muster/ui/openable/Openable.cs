@@ -38,6 +38,8 @@ public abstract partial class Openable<TOpen, TClose> : Component
 
     protected abstract OpenableSettings Settings { get; }
 
+    protected abstract string UnknownStateMessage { get; }
+
     /// <summary>The object that is shown and hidden.</summary>
     protected abstract SceneObject ShownObject { get; }
 

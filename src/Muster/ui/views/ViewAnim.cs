@@ -44,6 +44,8 @@ public abstract class ViewAnim : Openable<OpenOption, CloseOption>
     protected override OpenableSettings Settings =>
         new(m_openDuration, m_closeDuration, m_ignoreTimeScale, m_disableWhenClosed);
 
+    protected sealed override string UnknownStateMessage => "Chưa code cho loại viewStatus này: ";
+
     protected sealed override SceneObject ShownObject => GetViewObject();
 
     /// <inheritdoc cref="CanvasStacks.ModeOf"/>

@@ -57,6 +57,8 @@ public class Window : Openable<OpenOption, CloseOption>
 
     protected override OpenableSettings Settings => new(openDuration, closeDuration, ignoreTimeScale, disableWhenClosed);
 
+    protected sealed override string UnknownStateMessage => "Not code for windowState: ";
+
     protected sealed override SceneObject ShownObject => GetWindowObject();
 
     /// <inheritdoc cref="CanvasStacks.ModeOf"/>
