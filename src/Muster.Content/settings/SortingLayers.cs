@@ -3,7 +3,9 @@ using Zirudi.WindowSystem;
 
 namespace Muster.Content;
 
-/// <summary>The layers of views, from back to front. All windows lie between <see cref="FrontAll"/> and the banner.</summary>
+/// <summary>
+/// The layers of views, from back to front. All windows lie between <see cref="FrontAll"/> and the banner.
+/// </summary>
 public enum ViewLayer
 {
     /// <summary>The HUD.</summary>
@@ -28,7 +30,9 @@ public enum WindowLayer
     FrontAll,
 }
 
-/// <summary>The two sorting databases. Neither knows of the other, so each leaves a gap for the other's orders.</summary>
+/// <summary>
+/// The two sorting databases. Neither knows of the other, so each leaves a gap for the other's orders.
+/// </summary>
 public static class SortingLayers
 {
     // Four layers of 20 orders, each with 5 before it.

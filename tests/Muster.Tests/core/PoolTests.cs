@@ -56,7 +56,8 @@ public sealed class PoolTests
         Refuses("Pool model cannot null", () => manager.CreatePool("enemy", null!));
         Refuses("Model of pool cannot null", () => Pool.CreateInstance(manager, "other", null));
 
-        static void Refuses(string message, Func<object?> misuse) => Assert.Equal(message, Record.Exception(misuse).Message);
+        static void Refuses(string message, Func<object?> misuse) =>
+            Assert.Equal(message, Record.Exception(misuse).Message);
     });
 
     [Fact]

@@ -72,12 +72,13 @@ public sealed class StreamTests
         rig.Frames();
 
         Assert.Equal(2000, heard.Count);
-        Assert.All(heard.GroupBy(e => e.Worker, e => e.Value), values => Assert.Equal(Enumerable.Range(0, 500), values));
+        Assert.All(
+            heard.GroupBy(e => e.Worker, e => e.Value), values => Assert.Equal(Enumerable.Range(0, 500), values));
         Assert.Empty(rig.Log.Problems);
     });
 
     [Fact]
-    public Task A_worker_that_emits_during_the_drain_does_not_lock_the_main_thread_out() => Task.Run(() => Fresh.Run(() =>
+    public Task A_worker_that_emits_during_the_drain_causes_no_deadlock() => Task.Run(() => Fresh.Run(() =>
     {
         var rig = Rig.Start();
         var stream = new Subject<string>();
@@ -88,7 +89,8 @@ public sealed class StreamTests
         {
             // The drain holds the runner's lock, so the worker comes to a halt in the middle of its emission.
             worker.Start();
-            Assert.True(SpinWait.SpinUntil(() => worker.ThreadState.HasFlag(ThreadState.WaitSleepJoin), Workers.Patience));
+            Assert.True(SpinWait.SpinUntil(
+                () => worker.ThreadState.HasFlag(ThreadState.WaitSleepJoin), Workers.Patience));
             stream.Emit("main");
         }));
 

@@ -77,7 +77,12 @@ public sealed class UtilityTests
             listBoneData =
             [
                 new() { hashStandardName = 2, boneTransform = template.AddChild("Tail").Transform },
-                new() { hashStandardName = 1, boneTransform = template.AddChild("Arm").Transform, offsetRotation = new(30, 0, 0) },
+                new()
+                {
+                    hashStandardName = 1,
+                    boneTransform = template.AddChild("Arm").Transform,
+                    offsetRotation = new(30, 0, 0),
+                },
             ],
             rootBoneData = new()
             {

@@ -38,13 +38,15 @@ public static class TitleCrowd
         place.Image(Shadow).Sized(size * 0.7f, size * 0.2f).At(Anchor.Bottom, 0, size * 0.08f);
 
         // Each at a pace of its own, so that they fall out of step.
-        place.Icon(portrait, size).SceneObject.Add(new Animator { clips = Hopping, speed = 1 + MathF.Sin(x + feet) / 5 });
+        place.Icon(portrait, size).SceneObject
+            .Add(new Animator { clips = Hopping, speed = 1 + MathF.Sin(x + feet) / 5 });
     }
 
     private static Bitmap Charging(bool ranged, int level, float turn)
     {
         var stride = float.CopySign(26, turn);
-        var stance = new Stance { LeftArm = 35, RightArm = 60, Spread = 34, LeftLeg = stride, RightLeg = -stride, Nod = -10 };
+        var stance =
+            new Stance { LeftArm = 35, RightArm = 60, Spread = 34, LeftLeg = stride, RightLeg = -stride, Nod = -10 };
         return UnitArt.Picture(ranged, level, stance, turn);
     }
 }

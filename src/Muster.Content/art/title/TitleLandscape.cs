@@ -23,7 +23,8 @@ public static class TitleLandscape
     [
         Box(0, 0, Screen.Width, Horizon + 100).Filled(Color.Hex(0x2B93FF), Haze),
         Box(0, Horizon + 99, Screen.Width, Screen.Height).Filled(Haze, Wall),
-        new Figure(string.Concat(Enumerable.Range(0, 18).Select(i => Wedge(Middle, Horizon, 1150, i * 20 - 5, i * 20 + 5).Path)))
+        new Figure(string.Concat(
+            Enumerable.Range(0, 18).Select(i => Wedge(Middle, Horizon, 1150, i * 20 - 5, i * 20 + 5).Path)))
             .Glowing(Veil(0.4f), Veil(0)),
         Circle(Middle, Horizon, 420).Glowing(Color.Hex(0xFFF8D8), Color.Hex(0xFFF8D8, 0)),
         .. Cloud(130, 150, 0.9f),
@@ -32,7 +33,8 @@ public static class TitleLandscape
 
     private static IEnumerable<Figure> Cloud(float x, float y, float size) =>
         new[] { Box(-150, -30, 300, 70, 35), Circle(-45, -32, 62), Circle(50, -18, 46) }
-            .Select(puff => (puff with { Placement = Matrix3x2.CreateScale(size) }).Moved(x, y).Filled(Haze.Lighter(0.7f)));
+            .Select(puff => (puff with { Placement = Matrix3x2.CreateScale(size) }).Moved(x, y)
+            .Filled(Haze.Lighter(0.7f)));
 
     private static IEnumerable<Figure> Towers()
     {
@@ -62,7 +64,8 @@ public static class TitleLandscape
             .Filled(roof.Lighter(0.2f), roof).Stroked(roof, width * 0.1f);
         for (var pane = 0; pane < 10; pane++)
         {
-            var (left, top) = (x + width * (pane % 2 == 0 ? -0.27f : 0.11f), eaves + width * (0.25f + pane / 2 * 0.52f));
+            var (left, top) =
+                (x + width * (pane % 2 == 0 ? -0.27f : 0.11f), eaves + width * (0.25f + pane / 2 * 0.52f));
             yield return Box(left, top, width * 0.16f, width * 0.27f, width * 0.07f).Filled(Color.Hex(0xFFF6CF));
         }
     }
@@ -89,9 +92,9 @@ public static class TitleLandscape
 
     private static Figure Stretch(float far, float near, float share)
     {
-        var (farHalf, nearHalf) = ((far - Horizon) * Widening * share, (near - Horizon) * Widening * share);
-        return Polygon(
-            [new(Middle - farHalf, far), new(Middle + farHalf, far), new(Middle + nearHalf, near), new(Middle - nearHalf, near)]);
+        return Polygon([Corner(far, -1), Corner(far, 1), Corner(near, 1), Corner(near, -1)]);
+
+        Vector2 Corner(float y, int side) => new(Middle + side * (y - Horizon) * Widening * share, y);
     }
 
     private static IEnumerable<Figure> Door(float foot, float height)
@@ -101,7 +104,8 @@ public static class TitleLandscape
         return
         [
             Box(left, top, 2 * half, height).Filled(Green with { A = 0.78f }, Green with { A = 0.3f }),
-            Polygon([new(left + 70, top), new(left + 150, top), new(left, top + 230), new(left, top + 110)]).Filled(Veil(0.3f)),
+            Polygon([new(left + 70, top), new(left + 150, top), new(left, top + 230), new(left, top + 110)])
+                .Filled(Veil(0.3f)),
             .. new[] { Box(left - 18, top, 36, height, 14), Box(Middle + half - 18, top, 36, height, 14) }
                 .Append(Box(left - 34, top - 22, 2 * half + 68, 44, 22))
                 .Select(beam => beam.Filled(Green.Lighter(0.25f), Green).Stroked(Green.Shaded(0.5f), 10)),

@@ -13,7 +13,9 @@ public static class LoadingScreen
             () => new SceneTransitionerSetting { m_default = Build(startsOpen: false) });
     }
 
-    /// <summary>The default transitioner. In the first scene it starts open, so that the window is never empty.</summary>
+    /// <summary>
+    /// The default transitioner. In the first scene it starts open, so that the window is never empty.
+    /// </summary>
     public static SceneTransitioner Build(bool startsOpen = true)
     {
         var frame = ViewKit.Screen("Scene Transitioner", ViewLayer.Loading, startsOpen);

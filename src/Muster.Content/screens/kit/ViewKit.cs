@@ -67,7 +67,8 @@ public static class ViewKit
     }
 
     /// <summary>Makes any part of a screen a view that plays a clip forwards to open, and backwards to close.</summary>
-    public static ViewAnim AnimatedView(this Component part, Action<SceneObject, float> clip, bool startsOpen = false) =>
+    public static ViewAnim AnimatedView(
+        this Component part, Action<SceneObject, float> clip, bool startsOpen = false) =>
         part.View(new ViewAnimator { m_config = { m_animator = part.Animator(clip) } }, startsOpen);
 
     /// <summary>Makes any part of a screen a window that fades, while its child "Content" bounces.</summary>
@@ -79,8 +80,11 @@ public static class ViewKit
         return part.Window(animation, startsOpen);
     }
 
-    /// <summary>Makes any part of a screen a window that plays a clip forwards to open, and backwards to close.</summary>
-    public static Window AnimatedWindow(this Component part, Action<SceneObject, float> clip, bool startsOpen = false) =>
+    /// <summary>
+    /// Makes any part of a screen a window that plays a clip forwards to open, and backwards to close.
+    /// </summary>
+    public static Window AnimatedWindow(
+        this Component part, Action<SceneObject, float> clip, bool startsOpen = false) =>
         part.Window(part.SceneObject.Add(new WindowAnimAnimator { animator = part.Animator(clip) }), startsOpen);
 
     public static ViewAnim SortedIn(this ViewAnim view, ViewLayer layer)
@@ -101,7 +105,8 @@ public static class ViewKit
         view.m_firstAction = new()
         {
             m_when = ViewFirstAction.WhenType.OnFirstEnable,
-            m_actionType = startsOpen ? ViewFirstAction.ActionType.OpenInstant : ViewFirstAction.ActionType.CloseInstant,
+            m_actionType =
+                startsOpen ? ViewFirstAction.ActionType.OpenInstant : ViewFirstAction.ActionType.CloseInstant,
             m_fireEvent = startsOpen,
         };
         return part.SceneObject.Add(view);

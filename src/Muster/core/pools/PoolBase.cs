@@ -95,7 +95,9 @@ public abstract class PoolBase<T> : IPoolMaintainable
         return true;
     }
 
-    /// <summary>Takes an entry back later, in game time or real time, unless it comes back or goes out before.</summary>
+    /// <summary>
+    /// Takes an entry back later, in game time or real time, unless it comes back or goes out before.
+    /// </summary>
     public void PutIn(T obj, float delay, bool timeScale)
     {
         AddActionDelay(obj, new ActionDelayData(timeScale ? Time.Game : Time.Real, delay, PutInNow), timeScale);

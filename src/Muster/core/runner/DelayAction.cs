@@ -1,6 +1,8 @@
 namespace Zirudi.RxSystem;
 
-/// <summary>A callback waiting for its time. The clocks are the main thread's, so that thread starts the count.</summary>
+/// <summary>
+/// A callback waiting for its time. The clocks are the main thread's, so that thread starts the count.
+/// </summary>
 internal sealed class DelayAction(Action? action, float delayTime, bool ignoreTimeScale)
 {
     public readonly Action? action = action;

@@ -30,7 +30,9 @@ public sealed class TestZodaruDo : Component
         Log.Info("đợi ok");
     }
 
-    /// <summary>A worker emits under the stream's lock, and both the runner's lock and another worker get involved.</summary>
+    /// <summary>
+    /// A worker emits under the stream's lock, and both the runner's lock and another worker get involved.
+    /// </summary>
     public void TestDeadLock()
     {
         var stream = new Subject<string>(onlyEmitOnMainThread: false);

@@ -54,7 +54,9 @@ public partial class ZodaruDo
         return token;
     }
 
-    /// <summary>Starts a routine that outlives scenes. Main thread only; before start-up it is queued instead.</summary>
+    /// <summary>
+    /// Starts a routine that outlives scenes. Main thread only; before start-up it is queued instead.
+    /// </summary>
     public static Routine? RunCoroutine(IEnumerator routine)
     {
         if (!Instance.IsAlive())

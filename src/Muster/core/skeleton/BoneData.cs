@@ -25,7 +25,9 @@ public sealed class BoneDataWithOffset : BoneData
     }
 }
 
-/// <summary>A follower's root, and how the source root's position is shifted, turned and scaled on its way there.</summary>
+/// <summary>
+/// A follower's root, and how the source root's position is shifted, turned and scaled on its way there.
+/// </summary>
 [Setting]
 public sealed class RootBoneDataWithOffset
 {

@@ -48,7 +48,9 @@ public sealed class Disposables : Disposable
         }
     }
 
-    /// <summary>Disposes all and empties the bag. If a handle throws, all stay held and the caller hears of it.</summary>
+    /// <summary>
+    /// Disposes all and empties the bag. If a handle throws, all stay held and the caller hears of it.
+    /// </summary>
     public void Dispose()
     {
         lock (objectLock)

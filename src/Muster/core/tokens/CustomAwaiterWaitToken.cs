@@ -13,7 +13,9 @@ public static class CustomAwaiterWaitToken
     public static Awaiter<WaitToken<T1, T2>> GetAwaiter<T1, T2>(this WaitToken<T1, T2> waitToken) =>
         new(waitToken.WaitTask());
 
-    /// <summary>Awaits a token's task. Code that began on the main thread goes on there, and may touch the scene.</summary>
+    /// <summary>
+    /// Awaits a token's task. Code that began on the main thread goes on there, and may touch the scene.
+    /// </summary>
     public readonly struct Awaiter<TToken>(Task<TToken> task) : INotifyCompletion
     {
         public bool IsCompleted => task.IsCompleted;

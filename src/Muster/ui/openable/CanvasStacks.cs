@@ -9,7 +9,9 @@ internal sealed class CanvasStacks
 
     private readonly Dictionary<(int Mode, string EngineLayer, int LayerId), List<Canvas>> stacks = [];
 
-    /// <summary>The mode a canvas is sorted in: 0 overlay, 1 camera, 2 world. Without a camera it is an overlay.</summary>
+    /// <summary>
+    /// The mode a canvas is sorted in: 0 overlay, 1 camera, 2 world. Without a camera it is an overlay.
+    /// </summary>
     public static int ModeOf(Canvas canvas)
     {
         switch (canvas.Mode)
@@ -26,7 +28,9 @@ internal sealed class CanvasStacks
         }
     }
 
-    /// <summary>Leaves alone a canvas that follows its parent's order, and everything if there is no database.</summary>
+    /// <summary>
+    /// Leaves alone a canvas that follows its parent's order, and everything if there is no database.
+    /// </summary>
     public void BringToFront(Canvas? canvas, int layerId, Func<SortingDatabase?> loadDatabase)
     {
         if (!canvas.IsAlive() || !(canvas.IsRoot || canvas.OverridesSorting) || loadDatabase() is not { } database)

@@ -1,6 +1,8 @@
 namespace Zirudi.UI;
 
-/// <summary>The two things that a popup's transition moves: the alpha of all of it and the size of its content.</summary>
+/// <summary>
+/// The two things that a popup's transition moves: the alpha of all of it and the size of its content.
+/// </summary>
 internal readonly record struct FadeAndScale(AlphaGroup Group, Rect Content)
 {
     public void Set(float alpha, float scale)

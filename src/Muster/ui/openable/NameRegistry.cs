@@ -10,7 +10,8 @@ internal sealed class NameRegistry<T>(
 {
     private readonly Dictionary<string, T> instances = [];
 
-    public T? Find(string name) => instances.GetValueOrDefault(KeyOf(name)) is { IsDestroyed: false } found ? found : null;
+    public T? Find(string name) =>
+        instances.GetValueOrDefault(KeyOf(name)) is { IsDestroyed: false } found ? found : null;
 
     public T? FindOrReport(string name)
     {

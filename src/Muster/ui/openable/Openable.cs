@@ -92,7 +92,9 @@ public abstract partial class Openable<TOpen, TClose> : Component
 
     protected abstract void BringToFront();
 
-    /// <summary>Plays a transition. One that is cut off by another must not call <paramref name="onFinished"/>.</summary>
+    /// <summary>
+    /// Plays a transition. One that is cut off by another must not call <paramref name="onFinished"/>.
+    /// </summary>
     protected abstract void Animate(
         bool open, float duration, Dictionary<object, object>? parameters, Action onFinished);
 
@@ -102,7 +104,9 @@ public abstract partial class Openable<TOpen, TClose> : Component
     /// <summary>Fires the event of a state that has just been entered.</summary>
     protected abstract void Announce(OpenState entered, Dictionary<object, object>? parameters);
 
-    /// <summary>One event: its lasting listeners, then its one-shot callback, then whoever waits on its token.</summary>
+    /// <summary>
+    /// One event: its lasting listeners, then its one-shot callback, then whoever waits on its token.
+    /// </summary>
     protected void Fire<TData>(OpenState entered, Signal<TData> lasting, ref Action<TData>? once, TData eventData)
     {
         // Both are detached before they are used: whoever waits again from in here means the next time.

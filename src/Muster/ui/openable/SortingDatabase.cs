@@ -8,7 +8,9 @@ public abstract class SortingLayerData(int id, string name)
     public int spacingStart = 5;
 }
 
-/// <summary>The sorting layers of views or of windows, lowest first, and the canvas orders that each begins at.</summary>
+/// <summary>
+/// The sorting layers of views or of windows, lowest first, and the canvas orders that each begins at.
+/// </summary>
 /// <param name="kind">"view" or "window", for the log.</param>
 public abstract class SortingDatabase(string kind) : Asset
 {

@@ -11,7 +11,9 @@ public abstract class ToastMessage
     public Color backgroundColor;
 }
 
-/// <summary>What the three kinds of toast share: one lasting instance made from a template, and their messages.</summary>
+/// <summary>
+/// What the three kinds of toast share: one lasting instance made from a template, and their messages.
+/// </summary>
 public abstract class Toast<TSelf, TMessage> : Component
     where TSelf : Toast<TSelf, TMessage>
     where TMessage : ToastMessage, new()

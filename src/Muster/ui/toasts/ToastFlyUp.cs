@@ -46,7 +46,9 @@ public sealed class ToastFlyUp : Toast<ToastFlyUp, ToastFlyUp.Message>
         ? TransformCanvasPoint(target.GetInParents<Canvas>()!.Rect, toast.m_canvas, target.Transform.Position)
         : target.Transform.Position;
 
-    /// <summary>The point of one canvas that is as far from its centre as a point of another is from that one's.</summary>
+    /// <summary>
+    /// The point of one canvas that is as far from its centre as a point of another is from that one's.
+    /// </summary>
     public static Vector3 TransformCanvasPoint(Rect fromCanvas, Rect toCanvas, Vector3 worldPoint)
     {
         if (Instance is not { } toast)
@@ -83,7 +85,8 @@ public sealed class ToastFlyUp : Toast<ToastFlyUp, ToastFlyUp.Message>
         view.Open();
         view.CloseInDuration(message.duration);
         var rect = view.Get<Rect>()!;
-        rect.TweenAnchoredPosition(Axis.Y, rect.AnchoredPosition.Y + m_flyDistance, message.duration + view.CloseDuration)
+        var seconds = message.duration + view.CloseDuration;
+        rect.TweenAnchoredPosition(Axis.Y, rect.AnchoredPosition.Y + m_flyDistance, seconds)
             .Eased(Ease.Linear)
             .OnRealTime();
     }

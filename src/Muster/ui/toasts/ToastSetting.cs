@@ -1,6 +1,8 @@
 namespace Zirudi.ToastSystem;
 
-/// <summary>Names the templates of the three kinds of toast. One that is left out comes from the default folder.</summary>
+/// <summary>
+/// Names the templates of the three kinds of toast. One that is left out comes from the default folder.
+/// </summary>
 public sealed class ToastSetting : Asset
 {
     public const string DefaultPath = "Zirudi/Toast Default";

@@ -2,7 +2,9 @@ using Zirudi.UI;
 
 namespace Zirudi.ViewAnimSystem;
 
-/// <summary>Finds views by name, in any letter case, and loads those it lacks from the resource folder "View".</summary>
+/// <summary>
+/// Finds views by name, in any letter case, and loads those it lacks from the resource folder "View".
+/// </summary>
 public sealed class ViewManager : OpenableManager<ViewManager>
 {
     private const string rootFolderResource = "View";
@@ -35,7 +37,9 @@ public sealed class ViewManager : OpenableManager<ViewManager>
     /// <summary>False if a live view has that name already.</summary>
     public static bool RegisterView(string name, ViewAnim view) => dictViewInstance.Register(name, view);
 
-    /// <summary>The last call wins. Unlike its window twin it makes no manager, and without one it never runs.</summary>
+    /// <summary>
+    /// The last call wins. Unlike its window twin it makes no manager, and without one it never runs.
+    /// </summary>
     public static void OpenViewWhenSceneLoaded(string name, float delay = 0, bool delayIgnoreTimeScale = true) =>
         RunWhenSceneLoaded(() => OpenView(name), delay, delayIgnoreTimeScale);
 

@@ -55,7 +55,8 @@ public class Window : Openable<OpenOption, CloseOption>
     /// <summary>The state before the last change.</summary>
     public WindowState PreWindowState => (WindowState)PreviousState;
 
-    protected override OpenableSettings Settings => new(openDuration, closeDuration, ignoreTimeScale, disableWhenClosed);
+    protected override OpenableSettings Settings =>
+        new(openDuration, closeDuration, ignoreTimeScale, disableWhenClosed);
 
     protected sealed override string UnknownStateMessage => "Not code for windowState: ";
 

@@ -29,7 +29,7 @@ public sealed class SceneTransitionerTests
     });
 
     [Fact]
-    public void Without_a_minimum_a_load_is_done_ten_frames_after_the_bar_is_full_and_the_scene_is_in() => Fresh.Run(() =>
+    public void Without_a_minimum_a_load_is_done_ten_frames_after_the_bar_is_full() => Fresh.Run(() =>
     {
         var (rig, transitioner, events) = Start();
         transitioner.LoadSceneAsync("Game");

@@ -30,7 +30,8 @@ public sealed class ToastTests
         Assert.False(toast.m_canvas.SceneObject.IsActive);
 
         IEnumerable<(string, float)> Stack() => toast.m_container.SceneObject.Children.Select(copy => (
-            copy.GetInChildren<Label>()!.Text, MathF.Round(copy.Get<Rect>()!.AnchoredPosition.Y - model.AnchoredPosition.Y)));
+            copy.GetInChildren<Label>()!.Text,
+            MathF.Round(copy.Get<Rect>()!.AnchoredPosition.Y - model.AnchoredPosition.Y)));
     });
 
     [Fact]
@@ -57,7 +58,8 @@ public sealed class ToastTests
     public void A_fly_up_starts_over_its_target_in_any_canvas_and_rises() => Fresh.Run(() =>
     {
         var rig = ViewStage.Start();
-        var target = SceneObject.Create("Sign").WorldCanvas("Canvas", new(3, 4, 5)).Group("Target", 10, 10).At(100, -200);
+        var target =
+            SceneObject.Create("Sign").WorldCanvas("Canvas", new(3, 4, 5)).Group("Target", 10, 10).At(100, -200);
         ToastFlyUp.Show("A", target);
         ToastFlyUp.Show("B", target);
         var toast = ToastFlyUp.Instance!;

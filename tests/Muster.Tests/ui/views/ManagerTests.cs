@@ -34,7 +34,8 @@ public sealed class ManagerTests
         Assert.Null(WindowManager.OpenWindow("None"));
 
         Assert.Equal(["<color=red>Không thể load view từ resource: none</color>\nPath: View/none"], rig.Log.Infos);
-        Assert.Equal(["Cannot find window <color=red>none</color> prefab from: Resources/Window/none"], rig.Log.Problems);
+        Assert.Equal(
+            ["Cannot find window <color=red>none</color> prefab from: Resources/Window/none"], rig.Log.Problems);
     });
 
     [Fact]
@@ -80,14 +81,17 @@ public sealed class ManagerTests
         var rig = Start();
         var (views, windows) = (LibraryViewTemplate.Instance!, LibraryWindowTemplate.Instance!);
         var host = World.Add(ScreenKit.Overlay("Host").SceneObject);
-        var (liveViews, liveWindows) = (Copies(views.animated, views.tweened), Copies(windows.animated, windows.tweened));
+        var (liveViews, liveWindows) =
+            (Copies(views.animated, views.tweened), Copies(windows.animated, windows.tweened));
 
         foreach (var alpha in new[] { 1, 0 })
         {
             liveViews.ForEach(view => view.Reverse());
             liveWindows.ForEach(window => window.Reverse());
             rig.Seconds(1);
-            Assert.All(host.Children, part => Assert.Equal((alpha, alpha == 1), (part.Get<AlphaGroup>()!.Alpha, part.IsActive)));
+            Assert.All(
+                host.Children,
+                part => Assert.Equal((alpha, alpha == 1), (part.Get<AlphaGroup>()!.Alpha, part.IsActive)));
         }
 
         Assert.Empty(rig.Log.All);
@@ -95,7 +99,8 @@ public sealed class ManagerTests
         List<T> Copies<T>(params Zirudi.UI.StarterTemplates<T>[] sets)
             where T : Component =>
         [
-            .. sets.SelectMany(set => new[] { set.CanvasOverlayPortrait, set.CanvasOverlayLandscape, set.Overlay, set.NonOverlay })
+            .. sets.SelectMany(set =>
+                new[] { set.CanvasOverlayPortrait, set.CanvasOverlayLandscape, set.Overlay, set.NonOverlay })
                 .Select(template => template.Instantiate(host)),
         ];
     });

@@ -123,7 +123,8 @@ public sealed class ViewLifeCycleTests
         WhenType when, ActionType action, ViewStatus atOnce, ViewStatus afterAFrame) => Fresh.Run(() =>
     {
         var rig = ViewStage.Start();
-        var template = ViewStage.Blank().Add(new ViewAnimInstant { m_firstAction = { m_when = when, m_actionType = action } });
+        var template = ViewStage.Blank()
+            .Add(new ViewAnimInstant { m_firstAction = { m_when = when, m_actionType = action } });
         var (view, forestalled) = (template.Instantiate(), template.Instantiate());
         forestalled.Open();
 
@@ -164,7 +165,8 @@ public sealed class ViewLifeCycleTests
             rig.FramesUntil(() => task.IsCompleted);
         }
 
-        Assert.Equal(["Wait open", "Wait opened", "Wait close", "Wait closed"], rig.Log.Infos.Where(line => line[0] == 'W'));
+        Assert.Equal(
+            ["Wait open", "Wait opened", "Wait close", "Wait closed"], rig.Log.Infos.Where(line => line[0] == 'W'));
         Assert.Contains("ViewAnim 1 close: Closing", rig.Log.Infos);
     });
 }

@@ -68,20 +68,30 @@ public sealed class WidgetTests
         var screen = ScreenKit.Overlay("Screen");
         var images = Enumerable.Range(0, 5).Select(_ => screen.Image()).ToList();
         var (percent, count, animator) = (screen.Label(""), screen.Label(""), screen.SceneObject.Add<Animator>());
-        var (fill, slider, dot) = (screen.Group("Fill"), screen.Group("Slider", 1, 1), new SceneObject("Dot").Transform);
+        var (fill, slider, dot) =
+            (screen.Group("Fill"), screen.Group("Slider", 1, 1), new SceneObject("Dot").Transform);
         var progressor = screen.SceneObject.Add(new Progressor { maxValue = 10 });
         progressor.listProgressTarget =
         [
             new ProgressTargetImage { image = images[0], targetProgress = TargetProgress.InverseProgress },
             new ProgressTargetAnimator { animator = animator },
-            new ProgressTargetChangeAnchor { fillRectTransform = fill, direction = ProgressTargetChangeAnchor.Direction.RightToLeft },
+            new ProgressTargetChangeAnchor
+            {
+                fillRectTransform = fill,
+                direction = ProgressTargetChangeAnchor.Direction.RightToLeft,
+            },
             new ProgressTargetImageChangeColor { listImage = images },
             new ProgressTargetImageChangeSprite { listImage = images, fillSprite = Icons.Star },
             new ProgressTargetSetActiveGameObject { listGameObject = images.ConvertAll(image => image.SceneObject) },
             new ProgressTargetRichText { richText = percent },
             new ProgressTargetRichTextValueAndMaxValueSimple { richText = count },
             new ProgressTargetTwoAnchoredPosition { targetMove = slider, anchoredPositionB = new(100, 0, 0) },
-            new ProgressTargetTwoPoint { targetMove = dot, pointA = new SceneObject("A").Transform, pointB = screen.Transform },
+            new ProgressTargetTwoPoint
+            {
+                targetMove = dot,
+                pointA = new SceneObject("A").Transform,
+                pointB = screen.Transform,
+            },
         ];
 
         progressor.SetValueAndAnimateValueSilent(progress * 10);

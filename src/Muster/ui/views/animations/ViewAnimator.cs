@@ -8,7 +8,9 @@ public sealed class ViewAnimator : ViewAnim
     public Config m_config = new();
 
     private AnimatorScrub Scrub => field ??= new(this, () => new(
-        m_config.m_animator, m_config.m_stateNameOpen, m_config.m_mirrorOpenToClose ? null : m_config.m_stateNameClose));
+        m_config.m_animator,
+        m_config.m_stateNameOpen,
+        m_config.m_mirrorOpenToClose ? null : m_config.m_stateNameClose));
 
     protected override void Created()
     {

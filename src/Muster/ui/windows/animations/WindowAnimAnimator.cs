@@ -20,13 +20,21 @@ public sealed class WindowAnimAnimator : WindowAnim
     public void Reset() => animator = Get<Animator>()!;
 
     public override void Open(
-        Window window, float duration, bool ignoreTimeScale, Dictionary<object, object>? parameters, Action? onFinished) =>
+        Window window,
+        float duration,
+        bool ignoreTimeScale,
+        Dictionary<object, object>? parameters,
+        Action? onFinished) =>
         Scrub.Play(open: true, duration, ignoreTimeScale, onFinished);
 
     public override void OpenImmediate(Window window, Dictionary<object, object>? parameters) => Scrub.Jump(open: true);
 
     public override void Close(
-        Window window, float duration, bool ignoreTimeScale, Dictionary<object, object>? parameters, Action? onFinished) =>
+        Window window,
+        float duration,
+        bool ignoreTimeScale,
+        Dictionary<object, object>? parameters,
+        Action? onFinished) =>
         Scrub.Play(open: false, duration, ignoreTimeScale, onFinished);
 
     public override void CloseImmediate(Window window, Dictionary<object, object>? parameters) =>

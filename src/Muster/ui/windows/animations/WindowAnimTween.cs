@@ -5,11 +5,17 @@ public abstract class WindowAnimTween : WindowAnim
 {
     private Tween? currentTween;
 
-    /// <summary>For builders: takes the group of this object and, where there is content, its child "Content".</summary>
+    /// <summary>
+    /// For builders: takes the group of this object and, where there is content, its child "Content".
+    /// </summary>
     public abstract void Reset();
 
     public sealed override void Open(
-        Window window, float duration, bool ignoreTimeScale, Dictionary<object, object>? parameters, Action? onFinished) =>
+        Window window,
+        float duration,
+        bool ignoreTimeScale,
+        Dictionary<object, object>? parameters,
+        Action? onFinished) =>
         Play(TweenTo(open: true, window, duration).OnRealTime(ignoreTimeScale).WhenDone(onFinished));
 
     public sealed override void OpenImmediate(Window window, Dictionary<object, object>? parameters)
@@ -19,7 +25,11 @@ public abstract class WindowAnimTween : WindowAnim
     }
 
     public sealed override void Close(
-        Window window, float duration, bool ignoreTimeScale, Dictionary<object, object>? parameters, Action? onFinished) =>
+        Window window,
+        float duration,
+        bool ignoreTimeScale,
+        Dictionary<object, object>? parameters,
+        Action? onFinished) =>
         Play(TweenTo(open: false, window, duration).OnRealTime(ignoreTimeScale).WhenDone(onFinished));
 
     public sealed override void CloseImmediate(Window window, Dictionary<object, object>? parameters)
