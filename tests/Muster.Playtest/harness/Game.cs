@@ -4,7 +4,7 @@ using LevelSystem;
 using Muster.Content;
 using Muster.Offline;
 using UISystem;
-using Zirudi.WindowSystem;
+using Zirudi.ViewAnimSystem;
 
 namespace Muster.Playtest;
 
@@ -85,7 +85,7 @@ public sealed class Game
         Canvases.ListOnScreen(canvases);
         var wayOut = canvases.SelectMany(canvas => canvas.SceneObject.GetAllInChildren<Button>())
             .Where(button => waysOut.Contains(button.SceneObject.Name) && button.CanBeTapped)
-            .Where(button => button.GetInParents<Window>() is not { IsClosing: true })
+            .Where(button => button.GetInParents<ViewAnim>() is not { IsClosing: true })
             .MinBy(button => waysOut.IndexOf(button.SceneObject.Name));
         if (wayOut != null)
         {
