@@ -12,7 +12,7 @@ public enum RequestReviewInfoStatus
     Success = 2,
 }
 
-/// <summary>Asks for a rating. Five stars lead to the store's review and a reward; fewer just close the popup.</summary>
+/// <summary>Asks for a rating. Five stars lead to the store's review and a reward; fewer just close it.</summary>
 public sealed class PopupRateManager : Component
 {
     private const int PayingStars = 5;
