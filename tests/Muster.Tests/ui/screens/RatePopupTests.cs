@@ -31,11 +31,11 @@ public class RatePopupTests
 
             rig.Tap(popup.listButtonStar[4]);
             rig.Tap(popup.buttonRate);
-            for (var i = 0; i < 6; i++)
-            {
-                rig.Tap(popup.buttonClose);
-                rig.Tap(popup.buttonRate);
-            }
+            rig.Tap(popup.buttonRate);
+            rig.Tap(popup.buttonClose);
+            Assert.True(popup.viewAnim.IsOpened);
+            rig.Until(() => credits.Count > 0);
+            rig.Tap(popup.buttonRate);
 
             rig.Seconds(4);
             Assert.Equal(["1000 popup_rate rate_5_stars"], credits);
