@@ -1,6 +1,8 @@
 namespace Muster.Content;
 
-/// <summary>The camera of the game scene. It comes after the crowd there, so that it follows without a step's delay.</summary>
+/// <summary>
+/// The camera of the game scene. It comes after the crowd there, so that it follows without a step's delay.
+/// </summary>
 public static class CameraTemplate
 {
     /// <summary>Degrees below the horizon during the run.</summary>

@@ -20,6 +20,14 @@ internal static class Causeway
     private static readonly Color[] paving = [Color.Hex(0xFFFBF2), Color.Hex(0xF6EEE0)];
     private static readonly Color stone = Color.Hex(0xDCE6FA);
 
+    // Cross-sections, from the deck's edge outwards and down.
+    private static readonly Vector2[] bareEdge = [new(0, 0), new(0, -Thickness)];
+    private static readonly Vector2[] kerbedEdge =
+    [
+        new(0, 0), new(0.07f, KerbHeight), new(KerbWidth, KerbHeight), new(KerbWidth, -0.3f),
+        new(KerbWidth, -Thickness),
+    ];
+
     public static Material Finish { get; } = new();
 
     public static Mesh Deck(float from, float to) => Deck(from, to, Lane.Road);
@@ -34,7 +42,7 @@ internal static class Causeway
         {
             var (near, far) = (float.Lerp(from, to, (float)row / rows), float.Lerp(from, to, (row + 1f) / rows));
             AddPaving(builder, lane, near, far, row);
-            AddEdges(builder, lane, near, far, hasKerbs ? row % 2 == 0 ? Kerb : Color.White : null);
+            AddEdges(builder, lane, near, far, hasKerbs ? Kerb.Lighter(row % 2 * 0.55f) : null);
         }
 
         var outer = Lane.Around(lane.Middle, lane.Width + (hasKerbs ? 2 * KerbWidth : 0));
@@ -88,9 +96,7 @@ internal static class Causeway
     {
         foreach (var (edge, outwards) in (ReadOnlySpan<(float, int)>)[(lane.Left, -1), (lane.Right, 1)])
         {
-            Vector2[] outline = kerb is null
-                ? [new(0, 0), new(0, -Thickness)]
-                : [new(0, 0), new(0.07f, KerbHeight), new(KerbWidth, KerbHeight), new(KerbWidth, -0.3f), new(KerbWidth, -Thickness)];
+            var outline = kerb is null ? bareEdge : kerbedEdge;
             for (var i = 1; i < outline.Length; i++)
             {
                 var (inner, outer) = (Beside(outline[i - 1]), Beside(outline[i]));
@@ -103,7 +109,8 @@ internal static class Causeway
     }
 
     /// <summary>Faces up when <paramref name="left"/> is left of <paramref name="right"/>.</summary>
-    private static void AddStrip(MeshBuilder builder, Vector2 left, Vector2 right, float near, float far, Color color) =>
+    private static void AddStrip(
+        MeshBuilder builder, Vector2 left, Vector2 right, float near, float far, Color color) =>
         builder.AddQuad(new(left, near), new(left, far), new(right, far), new(right, near), color);
 
     private static Mesh Pier(Lane lane)

@@ -15,4 +15,6 @@ internal readonly record struct Lane(float Left, float Right)
     public Lane StretchedBy(float move) => new(Left + Math.Min(move, 0), Right + Math.Max(move, 0));
 
     public bool Holds(Lane other) => other.Left >= Left - 0.001f && other.Right <= Right + 0.001f;
+
+    public override string ToString() => $"from x {Left:0.##} to {Right:0.##}";
 }

@@ -17,8 +17,7 @@ internal sealed class Leg
         if (before is not null)
         {
             Start = before.Start + before.Stretch.Length;
-            Height = before.Height + before.Stretch.Climb;
-            Heading = before.Heading + before.Stretch.Turn;
+            (Height, Heading) = (before.EndHeight, before.EndHeading);
             Module.Transform.Position = before.Module.EndNodePosition;
             Module.Transform.Rotation = before.Module.EndNodeRotation;
         }
@@ -39,6 +38,11 @@ internal sealed class Leg
     /// <summary>Degrees to the right of +Z, where it begins.</summary>
     public float Heading { get; }
 
+    // Rounded, so that what a designer adds up to 0 is 0.
+    public float EndHeight => MathF.Round(Height + Stretch.Climb, 3);
+
+    public float EndHeading => MathF.Round(Heading + Stretch.Turn, 3);
+
     public void Require(bool holds, string expected)
     {
         if (!holds)
@@ -57,6 +61,6 @@ internal sealed class Leg
     }
 
     /// <summary>Shows a piece of road that was made straight and at height 0.</summary>
-    public void Pave(params Mesh[] pieces) =>
-        Module.SceneObject.AddShape("Deck", Mesh.Join(pieces).Along(Module.spline), Vector3.Up * Height, Causeway.Finish);
+    public void Pave(params Mesh[] pieces) => Module.SceneObject.AddShape(
+        "Deck", Mesh.Join(pieces).Along(Module.spline), Vector3.Up * Height, Causeway.Finish);
 }

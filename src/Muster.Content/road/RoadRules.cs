@@ -13,13 +13,15 @@ internal static class RoadRules
     {
         foreach (var leg in legs)
         {
-            leg.Require(leg.Height + leg.Stretch.Climb is >= 0 and <= Highest, $"a road between the heights 0 and {Highest}");
+            leg.Require(leg.EndHeight is >= 0 and <= Highest, $"a road between the heights 0 and {Highest}");
             leg.Require(
-                Math.Abs(leg.Heading + leg.Stretch.Turn) <= MostHeading,
+                Math.Abs(leg.EndHeading) <= MostHeading,
                 $"bends that add up to at most {MostHeading} degrees either way");
         }
 
-        legs[^1].Require(legs[^1].Height == 0, $"ramps that end at height 0, where the board is, not {legs[^1].Height}");
+        legs[^1].Require(
+            legs[^1].Height == 0,
+            $"ramps that end at height 0, where the board is, not {legs[^1].Height}");
         sites.ForEach(CheckPlace);
         CheckJumps(legs, sites);
     }
@@ -34,10 +36,8 @@ internal static class RoadRules
         var (first, last) = (item.Before, leg.Stretch.Length - item.After);
         site.Require(site.Along >= first && site.Along <= last, $"\"at\" from {first} to {last}, found {site.Along}");
 
-        var (left, right) = item.Footprint(site.X);
-        site.Require(
-            floor!.Value.Holds(new Lane(left, right)),
-            $"an item on the road, from x {floor.Value.Left} to {floor.Value.Right}, found one from {left} to {right}");
+        var footprint = item.Footprint(site.X);
+        site.Require(floor!.Value.Holds(footprint), $"an item on the road, {floor}, found one {footprint}");
         site.Require(
             !item.NeedsWorldAxes || (leg.Heading == 0 && leg.Stretch.Turn == 0),
             "this kind only where the road runs straight in the direction in which it began");
@@ -48,11 +48,17 @@ internal static class RoadRules
     {
         List<(ContentEntry Entry, float From, float To)> jumps =
         [
-            .. legs.Where(leg => leg.Stretch.Jump is not null)
-                .Select(leg => (leg.Entry, leg.Start + leg.Stretch.Jump!.Value.From, leg.Start + leg.Stretch.Jump!.Value.To)),
             .. sites.Where(site => site.Item is JumpPad)
                 .Select(site => (site.Entry, site.Distance, site.Distance + JumpPad.Arc)),
         ];
+        foreach (var leg in legs)
+        {
+            if (leg.Stretch.Jump is var (takeOff, landing))
+            {
+                jumps.Add((leg.Entry, leg.Start + takeOff, leg.Start + landing));
+            }
+        }
+
         foreach (var (_, from, to) in jumps)
         {
             foreach (var door in sites.Where(site => site.Item is Door or Doors))

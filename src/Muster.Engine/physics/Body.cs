@@ -13,7 +13,9 @@ public sealed class Body : Component
     private float fallSpeed;
     private Vector3 fallenTo;
 
-    /// <summary>A frozen body rides its parent. A released one falls from where it is, whatever its parent does.</summary>
+    /// <summary>
+    /// A frozen body rides its parent. A released one falls from where it is, whatever its parent does.
+    /// </summary>
     public bool Frozen
     {
         get => frozen;

@@ -76,7 +76,8 @@ internal static class Contacts
                 for (var i = lastInCell[IndexOf(x, z)]; i != None; i = bodies[i].Previous)
                 {
                     var mover = bodies[i].Mover;
-                    if (Vector3.LessThanOrEqualAll(Vector3.Abs(mover.Seen.Centre - solid.Centre), reach + bodies[i].Reach)
+                    var apart = Vector3.Abs(mover.Seen.Centre - solid.Centre);
+                    if (Vector3.LessThanOrEqualAll(apart, reach + bodies[i].Reach)
                         && solid.IsMetBy(mover.Seen, mover.Motion - volume.Motion))
                     {
                         Confirm(mover, volume);
@@ -135,6 +136,7 @@ internal static class Contacts
     private readonly record struct Entry(Volume Mover, int MoverLife, Volume Volume, int VolumeLife)
     {
         /// <summary>False once an earlier contact has switched either side off.</summary>
-        public bool Holds => Mover.IsRunning && Volume.IsRunning && Mover.Life == MoverLife && Volume.Life == VolumeLife;
+        public bool Holds =>
+            Mover.IsRunning && Volume.IsRunning && Mover.Life == MoverLife && Volume.Life == VolumeLife;
     }
 }

@@ -30,7 +30,9 @@ public static class Physics
     public static List<Volume> OverlapSphere(Vector3 centre, float radius, LayerMask layers) => volumes.FindAll(
         volume => layers.Contains(volume.SceneObject.Layer) && volume.Measure().IsWithin(radius, centre));
 
-    /// <summary>The volume at a point of the XY plane, whatever its depth; of several, the one with the least Z.</summary>
+    /// <summary>
+    /// The volume at a point of the XY plane, whatever its depth; of several, the one with the least Z.
+    /// </summary>
     public static Volume? AtPoint(Vector2 point) =>
         Raycast(new Ray(new Vector3(point, -1000), Vector3.Forward), LayerMask.All, out var hit) ? hit.Volume : null;
 

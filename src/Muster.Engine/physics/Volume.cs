@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>A region that moves with its object. Nothing is solid: volumes only notice bodies and answer queries.</summary>
+/// <summary>
+/// A region that moves with its object. Nothing is solid: volumes only notice bodies and answer queries.
+/// </summary>
 public abstract class Volume : Component
 {
     public Vector3 center;

@@ -67,7 +67,9 @@ public abstract partial class Component : IDestroyable
     {
     }
 
-    /// <summary>Runs when a body enters a volume, on the objects of both. <paramref name="other"/> is the other's.</summary>
+    /// <summary>
+    /// Runs when a body enters a volume, on the objects of both. <paramref name="other"/> is the other's.
+    /// </summary>
     protected virtual void Contact(Volume other)
     {
     }

@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>Shows meshes in turn along a spline, each facing along it. It must lie where the spline's object does.</summary>
+/// <summary>
+/// Shows meshes in turn along a spline, each facing along it. It must lie where the spline's object does.
+/// </summary>
 public sealed class SplineRow : Drawable
 {
     public Spline? spline;

@@ -45,7 +45,8 @@ public sealed class RoadRun
     public RoadRun InFiles(int depth, params float[] xs)
     {
         var first = Members[0];
-        foreach (var place in Enumerable.Range(0, depth).SelectMany(row => xs.Select(x => new Vector3(x, 0, row * -0.5f))))
+        var places = Enumerable.Range(0, depth).SelectMany(row => xs.Select(x => new Vector3(x, 0, row * -0.5f)));
+        foreach (var place in places)
         {
             Crowd.AddCharacterAtPosition(Player.Transform.ToWorld(place), CharacterType.Melee, 0);
         }
@@ -60,7 +61,9 @@ public sealed class RoadRun
         return this;
     }
 
-    /// <summary>Runs on a straight road until the crowd's centre is that far past the first stretch's start, or dead.</summary>
+    /// <summary>
+    /// Runs on a straight road until the crowd's centre is that far past the first stretch's start, or dead.
+    /// </summary>
     public RoadRun RunTo(float along)
     {
         Start();

@@ -32,7 +32,9 @@ public static class RoadShots
     {
         ["bend"] = """{ "kind": "straight", "length": 8 }, { "kind": "bend", "degrees": 35, "length": 36 }""",
         ["narrow"] = """{ "kind": "straight", "length": 16 }, { "kind": "narrow", "length": 20, "width": 3, "x": 1 }""",
-        ["ramp"] = """{ "kind": "straight", "length": 14 }, { "kind": "ramp", "rise": 2.5 }, { "kind": "ramp", "rise": -2.5 }""",
+        ["ramp"] = """
+            { "kind": "straight", "length": 14 }, { "kind": "ramp", "rise": 2.5 }, { "kind": "ramp", "rise": -2.5 }
+            """,
         ["gap"] = """{ "kind": "straight", "length": 15 }, { "kind": "gap", "width": 4, "x": 1 }""",
         ["bridge"] = """{ "kind": "straight", "length": 9 }, { "kind": "bridge", "button": -1 }""",
     };

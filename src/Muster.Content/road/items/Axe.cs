@@ -20,11 +20,18 @@ internal sealed class Axe : Gantry
 
     public override void Build(Site site) => Erect(site).AddShape("Axe", axe, Vector3.Up * Height)
         .Killing(new BoxVolume { center = head.Centre, size = new Vector3(2.1f, 1, 0.22f) })
-        .Add(new SelfSwing { minAngle = -Angle, maxAngle = Angle, swingVector = Vector3.Forward, secondPerSwing = seconds });
+        .Add(new SelfSwing
+        {
+            minAngle = -Angle,
+            maxAngle = Angle,
+            swingVector = Vector3.Forward,
+            secondPerSwing = seconds,
+        });
 
     private static Vector2[] Crescent(float halfWidth, float depth) =>
     [
         new(0, -0.12f),
-        .. Enumerable.Range(0, 11).Select(i => new Vector2(float.CosPi(i / 10f) * halfWidth, -float.SinPi(i / 10f) * depth)),
+        .. Enumerable.Range(0, 11)
+            .Select(i => new Vector2(float.CosPi(i / 10f) * halfWidth, -float.SinPi(i / 10f) * depth)),
     ];
 }

@@ -10,7 +10,8 @@ internal sealed class Bombs : LaneItem
     private const float Hidden = -1.3f;
 
     private static readonly Vector3[] places = [new(-0.9f, 0, -0.5f), new(0.9f, 0, -0.5f), new(0, 0, 0.9f)];
-    private static readonly ParticleEffect explosion = new SceneObject("Explosion").Add(new ParticleEffect { style = Effects.Explosion });
+    private static readonly ParticleEffect explosion =
+        new SceneObject("Explosion").Add(new ParticleEffect { style = Effects.Explosion });
 
     private static readonly Mesh hatches = Mesh.Join(
     [
@@ -47,7 +48,12 @@ internal sealed class Bombs : LaneItem
         })).ToList();
 
         // They go off when the crowd's head is past the last of them, and its body in their midst.
-        set.With(new BoxVolume { center = Vector3.Forward * 1.5f, size = RoadKit.WholeRoad }, new TNTManager { listTNT = bombs });
-        FloorButton.Fit(site.Leg.Place("Button", site.Along - Fuse, site.X), dangerous: true, bombs.ConvertAll(bomb => bomb.SceneObject));
+        set.With(
+            new BoxVolume { center = Vector3.Forward * 1.5f, size = RoadKit.WholeRoad },
+            new TNTManager { listTNT = bombs });
+        FloorButton.Fit(
+            site.Leg.Place("Button", site.Along - Fuse, site.X),
+            dangerous: true,
+            bombs.ConvertAll(bomb => bomb.SceneObject));
     }
 }

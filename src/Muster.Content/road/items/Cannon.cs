@@ -16,8 +16,9 @@ internal sealed class Cannon : LaneItem
             Shapes.Capsule(0.52f, 1.9f, 14).Dangerous(0.32f, Vector3.Up),
             Shapes.Cylinder(0.6f, 0.5f, 14).At(0, 0.75f, 0).Painted(Paints.Iron),
             Shapes.Disc(0.44f, 14).At(0, 1.01f, 0).Painted(Color.Black)).Turned(-86, 0, 0).At(0, 0.62f, 0),
-        Mesh.Join(Shapes.Cylinder(0.48f, 0.16f, 14).Painted(Paints.Wood), Shapes.Cylinder(0.16f, 0.24f, 8).Painted(Paints.Gold))
-            .Turned(0, 0, 90).At(0.62f, 0.48f, 0.25f).Paired());
+        Mesh.Join(
+            Shapes.Cylinder(0.48f, 0.16f, 14).Painted(Paints.Wood),
+            Shapes.Cylinder(0.16f, 0.24f, 8).Painted(Paints.Gold)).Turned(0, 0, 90).At(0.62f, 0.48f, 0.25f).Paired());
 
     private static readonly Mesh lane = Mesh.Join(
     [
@@ -43,7 +44,8 @@ internal sealed class Cannon : LaneItem
     {
         var cannon = site.Place().Show(gun).Shadowed(1.2f).Killing(gun.Bounds());
         cannon.AddShape("Lane", lane, material: Causeway.Finish);
-        var bullet = cannon.AddShape("Ball", ball).Shadowed(0.55f).Killing(new SphereVolume { center = ball.Centre, radius = BallRadius });
+        var bullet = cannon.AddShape("Ball", ball).Shadowed(0.55f)
+            .Killing(new SphereVolume { center = ball.Centre, radius = BallRadius });
         cannon.Add(new ObstacleGun { bullet = bullet.Transform, bulletZDestination = -Range, fireDuration = seconds });
     }
 }

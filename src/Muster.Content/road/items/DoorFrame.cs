@@ -31,7 +31,9 @@ internal static class DoorFrame
         sparkle.Transform.LocalPosition = new Vector3(0, 1.1f, -0.2f);
         if (type == CharacterType.Range)
         {
-            UnitArt.AddModel(door.AddChild("Sign", Vector3.Up * (Height + 0.2f)).Turned(0, 180, 0), ranged: true, 0, enemy: false);
+            var sign = door.AddChild("Sign", Vector3.Up * (Height + 0.2f)).Turned(0, 180, 0);
+            sign.Transform.LocalScale = new Vector3(1.45f);
+            UnitArt.AddModel(sign, ranged: true, level: 0, enemy: false);
         }
 
         // Narrow enough that, between two doors, a member touches the one on whose side its middle is.

@@ -11,7 +11,8 @@ internal sealed class Doors : RoadItem
     public override void Build(Site site)
     {
         var pair = site.Place();
-        var (first, second) = (DoorFrame.Add(pair, left, -DoorFrame.Width / 2), DoorFrame.Add(pair, right, DoorFrame.Width / 2));
+        var first = DoorFrame.Add(pair, left, -DoorFrame.Width / 2);
+        var second = DoorFrame.Add(pair, right, DoorFrame.Width / 2);
         (first.nextDoor, second.nextDoor) = (second, first);
     }
 }
@@ -35,7 +36,12 @@ internal sealed class Door : LaneItem
         var door = DoorFrame.Add(track, sum, 0);
         if (to is { } end)
         {
-            track.Add(new MoveLeftRight { moveObject = door.Transform, endValues = [end - x, 0], moveDuration = seconds });
+            track.Add(new MoveLeftRight
+            {
+                moveObject = door.Transform,
+                endValues = [end - x, 0],
+                moveDuration = seconds,
+            });
         }
     }
 }

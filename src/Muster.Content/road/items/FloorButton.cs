@@ -9,9 +9,12 @@ internal static class FloorButton
 
     private const float Travel = 0.24f;
 
-    private static readonly Mesh collar = Shapes.Cone(Width / 2, 0.12f, 20, Width / 2 - 0.08f).At(0, 0.06f, 0).Painted(Paints.Iron);
-    private static readonly Mesh cap = Shapes.Lathe(20, new(0.78f, 0), new(0.78f, 0.28f), new(0.66f, 0.38f), new(0, 0.4f));
-    private static readonly Mesh greenCap = Mesh.Join(cap.Painted(Paints.Green), Causeway.Chevron(0.8f, 0.7f).At(0, 0.38f, -0.35f));
+    private static readonly Mesh collar =
+        Shapes.Cone(Width / 2, 0.12f, 20, Width / 2 - 0.08f).At(0, 0.06f, 0).Painted(Paints.Iron);
+    private static readonly Mesh cap =
+        Shapes.Lathe(20, new(0.78f, 0), new(0.78f, 0.28f), new(0.66f, 0.38f), new(0, 0.4f));
+    private static readonly Mesh greenCap =
+        Mesh.Join(cap.Painted(Paints.Green), Causeway.Chevron(0.8f, 0.7f).At(0, 0.38f, -0.35f));
     private static readonly Mesh stripedCap = cap.Dangerous(0.26f, new Vector3(1, 0, 1));
 
     public static void Fit(SceneObject button, bool dangerous, List<SceneObject> switched) => button.Show(collar).With(

@@ -20,10 +20,12 @@ internal sealed class Glove : RoadItem
     private static readonly Mesh fist = Mesh.Join(
         Shapes.Cylinder(0.46f, 0.45f, 12).Dangerous(0.2f).Turned(0, 0, 90).At(0.22f, 0, 0),
         Shapes.RoundedBox(1.15f, 1.15f, 1.2f, 0.48f, 3).At(FistLength - 0.575f, 0, 0).Painted(Paints.Orange),
-        Shapes.Capsule(0.25f, 0.85f, 10).Turned(0, 0, 80).At(0.8f, 0.22f, -0.58f).Painted(Paints.Orange.Lighter(0.15f)));
+        Shapes.Capsule(0.25f, 0.85f, 10).Turned(0, 0, 80).At(0.8f, 0.22f, -0.58f)
+            .Painted(Paints.Orange.Lighter(0.15f)));
 
     private static readonly Mesh spring = Mesh.Join(Enumerable.Range(0, 10).Select(i => Shapes.Torus(0.3f, 0.09f, 10, 5)
-        .Scaled(1, 0.42f, 1).Turned(0, 0, 90).At(0.05f + i / 10f, 0, 0).Painted(i % 2 == 0 ? Paints.Orange : RoadKit.Soot)));
+        .Scaled(1, 0.42f, 1).Turned(0, 0, 90).At(0.05f + i / 10f, 0, 0)
+        .Painted(i % 2 == 0 ? Paints.Orange : RoadKit.Soot)));
 
     public required RoadSide side;
 
@@ -39,7 +41,8 @@ internal sealed class Glove : RoadItem
     public override void Build(Site site)
     {
         var trap = site.Place();
-        var machine = trap.AddShape("Box", box, Vector3.Right * ((int)side * BoxFace)).Turned(0, side == RoadSide.Left ? 0 : 180, 0);
+        var machine = trap.AddShape("Box", box, Vector3.Right * ((int)side * BoxFace))
+            .Turned(0, side == RoadSide.Left ? 0 : 180, 0);
         var glove = machine.AddShape("Glove", fist, new Vector3(AtRest, Height, 0)).Killing(fist.Bounds());
         var coil = machine.AddShape("Spring", spring, Vector3.Up * Height).Killing(spring.Bounds());
         coil.Transform.LocalScale = new Vector3(AtRest, 1, 1);

@@ -2,7 +2,9 @@ using ObstacleBehaviourSystem;
 
 namespace Muster.Content;
 
-/// <summary>A hammer on each half of the road. They lift in turn, and their handles are high enough to run under.</summary>
+/// <summary>
+/// A hammer on each half of the road. They lift in turn, and their handles are high enough to run under.
+/// </summary>
 internal sealed class Hammers : RoadItem
 {
     private const float Lift = 75;

@@ -15,7 +15,8 @@ internal sealed class Jaws : LaneItem
     private static readonly Mesh jaw = Mesh.Join(
     [
         Shapes.Torus(Radius, 0.11f, 10, 6, 180).Turned(0, 90, 0).Dangerous(0.2f, Vector3.Forward),
-        .. Enumerable.Range(0, 5).Select(i => RoadKit.Spike(0.1f, 0.36f).At(0, 0.05f, Radius).Turned(0, 26 + i * 32, 0)),
+        .. Enumerable.Range(0, 5)
+            .Select(i => RoadKit.Spike(0.1f, 0.36f).At(0, 0.05f, Radius).Turned(0, 26 + i * 32, 0)),
     ]);
 
     private static readonly Mesh mirroredJaw = jaw.Scaled(-1, 1, 1);

@@ -2,7 +2,7 @@ using CollectSystem;
 
 namespace Muster.Content;
 
-/// <summary>A pad that throws members over whatever lies on the next nine units of road.</summary>
+/// <summary>A pad that throws members over whatever low thing lies just behind it.</summary>
 internal sealed class JumpPad : LaneItem
 {
     /// <summary>From take-off to landing.</summary>

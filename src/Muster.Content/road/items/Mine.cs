@@ -18,8 +18,14 @@ internal sealed class Mine : LaneItem
 
     public override void Build(Site site)
     {
-        var mine = site.Place().Show(socket).With(new SphereVolume { radius = Radius }, new OneTimeDestructiveTriggerable());
-        var flip = new PerpendicularTrap { trap = mine.AddShape("Shell", shell).Transform, zRotationWhenFall = 179, fallDuration = 0.2f };
+        var mine = site.Place().Show(socket)
+            .With(new SphereVolume { radius = Radius }, new OneTimeDestructiveTriggerable());
+        var flip = new PerpendicularTrap
+        {
+            trap = mine.AddShape("Shell", shell).Transform,
+            zRotationWhenFall = 179,
+            fallDuration = 0.2f,
+        };
         mine.AddChild("Flip").With(new SphereVolume { radius = Radius }, flip);
     }
 }

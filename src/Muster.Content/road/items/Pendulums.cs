@@ -18,7 +18,12 @@ internal sealed class Pendulums : Gantry
     public override void Build(Site site)
     {
         var gantry = Erect(site);
-        gantry.Add(new DoublePendulum { pendulums = [Hang(-Radius), Hang(Radius)], swingDuration = seconds, pendulumUpZAngle = 42 });
+        gantry.Add(new DoublePendulum
+        {
+            pendulums = [Hang(-Radius), Hang(Radius)],
+            swingDuration = seconds,
+            pendulumUpZAngle = 42,
+        });
 
         Transform Hang(float x) => gantry.AddShape("Pendulum", pendulum, new Vector3(x, Height, 0))
             .Killing(new SphereVolume { center = middle, radius = Radius }).Transform;

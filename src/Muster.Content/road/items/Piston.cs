@@ -27,8 +27,8 @@ internal sealed class Piston : LaneItem
     public override void Build(Site site)
     {
         var piston = site.Place().Show(shaft);
-        var moving = piston.AddShape("Drum", drum)
-            .Killing(new BoxVolume { center = drum.Centre, size = new Vector3(1.7f * Radius, Height - 0.1f, 1.7f * Radius) });
+        var size = new Vector3(1.7f * Radius, Height - 0.1f, 1.7f * Radius);
+        var moving = piston.AddShape("Drum", drum).Killing(new BoxVolume { center = drum.Centre, size = size });
 
         // Neighbours in a row take turns.
         float[] ends = site.Index % 2 == 0 ? [-2 * Height, 0] : [0, -2 * Height];

@@ -28,11 +28,17 @@ internal sealed class Saw : LaneItem
     {
         var (saw, way) = (site.Place(), Footprint(0));
         saw.AddShape("Slot", slot, Vector3.Right * way.Middle).Transform.LocalScale = new Vector3(way.Width, 1, 1);
-        var carriage = saw.AddChild("Carriage").Killing(new BoxVolume { size = new Vector3(1.7f * Radius, 2.4f * Radius, 0.16f) });
+        var carriage = saw.AddChild("Carriage")
+            .Killing(new BoxVolume { size = new Vector3(1.7f * Radius, 2.4f * Radius, 0.16f) });
         carriage.AddShape("Blade", blade, Vector3.Up * 0.3f).Spinning(Vector3.Forward, 0.9f);
         if (to is { } end)
         {
-            saw.Add(new MoveLeftRight { moveObject = carriage.Transform, endValues = [end - x, 0], moveDuration = seconds });
+            saw.Add(new MoveLeftRight
+            {
+                moveObject = carriage.Transform,
+                endValues = [end - x, 0],
+                moveDuration = seconds,
+            });
         }
     }
 }

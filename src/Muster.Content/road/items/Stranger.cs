@@ -20,6 +20,11 @@ internal sealed class Stranger : Ally
         var (ally, guard) = (AddAlly(place), Guard.Fit(place.AddChild("Guard")));
         ally.SetActive(false);
         guard.SetActive(false);
-        place.Add(new NeutralCharacterSpawner { allySpawner = ally, enemySpawner = guard, percents = [100 - chance, chance] });
+        place.Add(new NeutralCharacterSpawner
+        {
+            allySpawner = ally,
+            enemySpawner = guard,
+            percents = [100 - chance, chance],
+        });
     }
 }

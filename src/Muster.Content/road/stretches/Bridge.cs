@@ -52,5 +52,6 @@ internal sealed class Bridge : Stretch
         FloorButton.Fit(leg.Place("Button", ButtonAt, button), dangerous: false, [bridge]);
     }
 
-    private static Transform AddLeaf(SceneObject hinge) => hinge.AddShape("Leaf", leaf).Turned(HangingAngle, 0, 0).Transform;
+    private static Transform AddLeaf(SceneObject hinge) =>
+        hinge.AddShape("Leaf", leaf).Turned(HangingAngle, 0, 0).Transform;
 }

@@ -9,13 +9,17 @@ internal sealed class Pit(Leg leg, float from, float to)
     private const float Reach = 1.5f * Causeway.Width;
     private const float WarningDepth = 0.4f;
 
-    /// <summary>A member touches an edge with its side, but should fall only when most of it is over the drop.</summary>
+    /// <summary>
+    /// A member touches an edge with its side, but should fall only when most of it is over the drop.
+    /// </summary>
     private const float Grace = 1.5f * CrowdTemplate.MemberRadius;
 
     /// <summary>Paves the rest of the leg and a strip across the hole, and puts the killing volume under it.</summary>
     public void Dig(Lane? strip)
     {
-        Lane[] brinks = strip is { } kept ? [Lane.Road with { Right = kept.Left }, Lane.Road with { Left = kept.Right }] : [Lane.Road];
+        Lane[] brinks = strip is { } kept
+            ? [Lane.Road with { Right = kept.Left }, Lane.Road with { Left = kept.Right }]
+            : [Lane.Road];
         leg.Pave(
         [
             Causeway.Deck(0, from),

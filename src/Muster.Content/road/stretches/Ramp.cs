@@ -32,7 +32,10 @@ internal sealed class Ramp : Stretch
             .. Enumerable.Range(0, 3).Select(i => Causeway.Chevron(5, 1.4f).At(0, 0, 0.3f + i * 1.5f)),
         ]);
         var shear = Matrix4x4.Identity with { M32 = rise / (Top - Foot) };
-        leg.Pave(Causeway.Deck(0, Foot), slope.Transformed(shear).At(0, 0, Foot), Causeway.Deck(Top, Length).At(0, rise, 0));
+        leg.Pave(
+            Causeway.Deck(0, Foot),
+            slope.Transformed(shear).At(0, 0, Foot),
+            Causeway.Deck(Top, Length).At(0, rise, 0));
         leg.Place("Take-off", Foot).With(
             new BoxVolume { size = RoadKit.WholeRoad },
             new TriggerHeightChange

@@ -1,6 +1,8 @@
 namespace Muster.Content;
 
-/// <summary>One entry of a level's "road". The class's name is its "kind" there, and the public fields are the rest.</summary>
+/// <summary>
+/// One entry of a level's "road". The class's name is its "kind" there, and the public fields are the rest.
+/// </summary>
 internal abstract class Stretch
 {
     public ContentEntry[] items = [];

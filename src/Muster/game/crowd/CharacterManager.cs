@@ -4,7 +4,9 @@ using Zirudi.SoundSystem;
 
 namespace CharacterSystem;
 
-/// <summary>The player's crowd: takes its members from pools, finds them room, and reports every change of count.</summary>
+/// <summary>
+/// The player's crowd: takes its members from pools, finds them room, and reports every change of count.
+/// </summary>
 public sealed class CharacterManager : Component
 {
     public int initialCharacterNumber = 1;
@@ -120,7 +122,7 @@ public sealed class CharacterManager : Component
     public float GetFurthestCharacterOffsetXLeft() => -ReachTowards(-1);
 
     public Pool<Character>? GetPoolByType(CharacterType characterType) =>
-        GetCharacterPrefabByType(characterType) is { } template ? PoolManager.Instance.GetPool<Character>(template) : null;
+        GetCharacterPrefabByType(characterType) is { } model ? PoolManager.Instance.GetPool<Character>(model) : null;
 
     public Character? GetCharacterPrefabByType(CharacterType characterType)
     {

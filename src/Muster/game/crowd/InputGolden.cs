@@ -46,7 +46,9 @@ public static class InputGolden
         return null;
     }
 
-    /// <summary>Reference pixels to one pixel of a screen: by its width, unless it is wider than the reference.</summary>
+    /// <summary>
+    /// Reference pixels to one pixel of a screen: by its width, unless it is wider than the reference.
+    /// </summary>
     public static float GetReferenceScale(Vector2 screenSize)
     {
         var aspect = screenSizeReference.X / screenSizeReference.Y;

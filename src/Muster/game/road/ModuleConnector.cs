@@ -2,7 +2,9 @@ using BattleBoardSystem;
 
 namespace ModuleSystem;
 
-/// <summary>The root of a road map: lays its modules end to start, joins their paths and adds the battle board.</summary>
+/// <summary>
+/// The root of a road map: lays its modules end to start, joins their paths and adds the battle board.
+/// </summary>
 public sealed class ModuleConnector : Component
 {
     public ModuleManager[] listModule = [];

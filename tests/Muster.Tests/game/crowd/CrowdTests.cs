@@ -36,7 +36,9 @@ public sealed class CrowdTests
         var spots = run.With(20).Members.Select(member => member.Transform.Position).Distinct().ToList();
 
         Assert.Equal(places, spots.Count);
-        Assert.All(spots, spot => Assert.Single(spots, other => Vector3.Distance(spot, other) < 2 * run.Members[0].GetSize()));
+        Assert.All(
+            spots,
+            spot => Assert.Single(spots, other => Vector3.Distance(spot, other) < 2 * run.Members[0].GetSize()));
         Assert.All(spots, spot => Assert.Equal(0, spot.Y));
     });
 
@@ -46,7 +48,9 @@ public sealed class CrowdTests
         var run = RoadRun.Past("").InFiles(1, -1, -3);
         var count = run.Player.characterUI;
         Assert.Equal(("2", -2), (count.textCharacterNumber.Text, count.Transform.LocalPosition.X));
-        Assert.Equal((-3, 0), (run.Crowd.GetFurthestCharacterOffsetXLeft(), run.Crowd.GetFurthestCharacterOffsetXRight()));
+        Assert.Equal(
+            (-3, 0),
+            (run.Crowd.GetFurthestCharacterOffsetXLeft(), run.Crowd.GetFurthestCharacterOffsetXRight()));
 
         run.Crowd.DestroyCharacters(2, useVfx: false);
 

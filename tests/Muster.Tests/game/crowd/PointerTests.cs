@@ -55,6 +55,7 @@ public sealed class PointerTests
     [InlineData(1080, 2340, 1)]
     [InlineData(1440, 2560, 0.75f)]
     [InlineData(1536, 2048, 0.9375f)]
-    public void Swipes_are_scaled_by_the_width_of_a_tall_screen_and_the_height_of_a_wide_one(int w, int h, float scale) =>
+    public void Swipes_are_scaled_by_the_width_of_a_tall_screen_and_the_height_of_a_wide_one(
+        int w, int h, float scale) =>
         Assert.Equal(scale, InputGolden.GetReferenceScale(new Vector2(w, h)));
 }

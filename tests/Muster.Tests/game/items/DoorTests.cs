@@ -39,6 +39,16 @@ public sealed class DoorTests
         Assert.Equal(ranged, run.Members.Count(member => member.characterType == CharacterType.Range));
     });
 
+    [Fact]
+    public void A_sliding_door_counts_where_it_is_when_the_crowd_comes() => Fresh.Run(() =>
+    {
+        var run = RoadRun.Past("""{ "kind": "door", "at": 2, "sum": "+5", "x": -2, "to": 2, "seconds": 10 }""")
+            .At(3.5f);
+        run.Rig.Until(() => run.Item<ItemDoorRedBlue>().Transform.Position.X > 1.4f);
+
+        Assert.Equal(6, run.RunTo(8).Crowd.CharacterNumber);
+    });
+
     [Theory]
     [InlineData(ItemDoorCalculation.Multiply, null)]
     [InlineData(ItemDoorCalculation.Divide, "wtf sao chia cho 0 được")]

@@ -28,7 +28,8 @@ public sealed class HazardTests
     [InlineData(""" "kind": "glove", "side": "right", "reach": 3 """, 3, 0.6f, Depth, Depth)]
     [InlineData(""" "kind": "pillar", "side": "right" """, 3, -0.4f, Depth, Depth)]
     [InlineData(""" "kind": "bombs" """, 0, 3, 4, 12)]
-    public void A_hazard_kills_in_its_own_lane_and_no_further(string item, float deadly, float safe, int least, int most) =>
+    public void A_hazard_kills_in_its_own_lane_and_no_further(
+        string item, float deadly, float safe, int least, int most) =>
         Fresh.Run(() =>
         {
             var run = RoadRun.Past($$"""{ "at": 15, {{item}} }""").InFiles(Depth, deadly, safe).RunTo(48);
@@ -106,12 +107,15 @@ public sealed class HazardTests
     [Fact]
     public void Members_beside_a_narrow_drop_out_of_the_steering_and_die_below_the_road() => Fresh.Run(() =>
     {
-        var run = new RoadRun("""{ "kind": "narrow", "length": 20, "width": 3, "x": -1 }""").InFiles(1, -3, -2.4f, 0.4f, 3);
+        var run = new RoadRun("""{ "kind": "narrow", "length": 20, "width": 3, "x": -1 }""")
+            .InFiles(1, -3, -2.4f, 0.4f, 3);
         var faller = run.Members[3];
 
         run.RunTo(3);
         Assert.True(faller.isHavingEnemy && faller.Transform.Position.Y < 0);
-        Assert.Equal((4, 0.4f), (run.Crowd.CharacterNumber, MathF.Round(run.Crowd.GetFurthestCharacterOffsetXRight(), 1)));
+        Assert.Equal(
+            (4, 0.4f),
+            (run.Crowd.CharacterNumber, MathF.Round(run.Crowd.GetFurthestCharacterOffsetXRight(), 1)));
         run.RunTo(25);
 
         Assert.Equal(2, run.Crowd.CharacterNumber);

@@ -10,7 +10,9 @@ public sealed class PickupTests
 {
     private const string Hill = """
         { "kind": "ramp", "rise": 3 },
-        { "kind": "straight", "length": 30, "items": [{ "kind": "ally", "at": 20, "x": 0.5, "type": "range", "level": 2 }] },
+        { "kind": "straight", "length": 30, "items": [
+          { "kind": "ally", "at": 20, "x": 0.5, "type": "range", "level": 2 }
+        ] },
         { "kind": "ramp", "rise": -3 }
         """;
 
@@ -82,6 +84,21 @@ public sealed class PickupTests
     });
 
     [Fact]
+    public void A_pad_carries_members_over_spikes_and_a_held_member_does_not_jump() => Fresh.Run(() =>
+    {
+        var run = RoadRun.Past("""
+            { "kind": "jumpPad", "at": 5 },
+            { "kind": "spikes", "at": 9.25, "width": 8, "length": 6 }
+            """).InFiles(1, 0, 1);
+        var jumper = run.Members[0];
+        run.Members[1].isHavingEnemy = true;
+
+        run.RunTo(20);
+
+        Assert.Equal([jumper], run.Members);
+    });
+
+    [Fact]
     public void A_whole_crowd_collects_one_key() => Fresh.Run(() =>
     {
         var run = RoadRun.Past("""{ "kind": "goldKey", "at": 5 }""").With(20).RunTo(15);
@@ -110,7 +127,8 @@ public sealed class PickupTests
     [InlineData(0, new[] { 0f, 100 }, 1)]
     [InlineData(0.5, new[] { 0f, 0 }, 1)]
     [InlineData(0.5, new float[0], -1)]
-    public void A_weighted_choice_never_takes_a_weight_of_zero_over_a_positive_one(double draw, float[] weights, int index) =>
+    public void A_weighted_choice_never_takes_a_weight_of_zero_over_a_positive_one(
+        double draw, float[] weights, int index) =>
         Fresh.Run(() =>
         {
             GameLoop.Attach(new Rig(), new LoadedDie(draw));

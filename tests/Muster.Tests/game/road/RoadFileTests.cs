@@ -28,7 +28,7 @@ public sealed class RoadFileTests
     [InlineData("{ 'kind': 'ally', 'at': 5, 'level': 10 }", "", "\"level\" from 0 to 9")]
     [InlineData("{ 'kind': 'door', 'at': 5, 'sum': '/0' }", ".sum", "a sum like")]
     [InlineData("{ 'kind': 'doors', 'at': 5, 'left': '+1', 'right': '-1 range' }", ".right", "a sum like")]
-    [InlineData("{ 'kind': 'door', 'at': 15, 'sum': '+1' }, { 'kind': 'jumpPad', 'at': 5 }", "", "no door under a jump")]
+    [InlineData("{ 'kind': 'door', 'at': 15, 'sum': '+1' }, { 'kind': 'jumpPad', 'at': 5 }", "", "no door under")]
     [InlineData("{ 'kind': 'door', 'at': 3, 'sum': '+1' }, { 'kind': 'jumpPad', 'at': 5 }", "", "no door under a jump")]
     [InlineData("{ 'kind': 'jumpPad', 'at': 15 }, { 'kind': 'jumpPad', 'at': 5 }", "", "no pad, gap or ramp")]
     public void A_wrong_item_is_reported_with_its_place(string items, string field, string expected) =>
@@ -46,7 +46,8 @@ public sealed class RoadFileTests
         "[0].items[0]",
         "an item on the road, from x -1 to 1")]
     [InlineData(
-        "{ 'kind': 'bend', 'degrees': 9, 'length': 10 }, { 'kind': 'straight', 'length': 9, 'items': [{ 'kind': 'axe', 'at': 5 }] }",
+        "{ 'kind': 'bend', 'degrees': 9, 'length': 10 }, "
+            + "{ 'kind': 'straight', 'length': 9, 'items': [{ 'kind': 'axe', 'at': 5 }] }",
         "[1].items[0]",
         "this kind only where the road runs straight")]
     [InlineData(

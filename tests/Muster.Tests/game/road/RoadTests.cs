@@ -23,7 +23,9 @@ public sealed class RoadTests
 
         var (first, second) = (road.ListModule[0], road.ListModule[1]);
         Near.Equal(new(35, 0, 0), road.GetEndSpline().At(1).Position);
-        Assert.Equal([(first.spline, 1), (second.spline, 0)], first.endNode.Connections.Select(end => (end.Spline, end.Point)));
+        Assert.Equal(
+            [(first.spline, 1), (second.spline, 0)],
+            first.endNode.Connections.Select(end => (end.Spline, end.Point)));
         Assert.False(second.startNode.SceneObject.IsActive);
         Assert.Null(road.battleBoard);
     });

@@ -11,6 +11,7 @@ public sealed class SelfSwing : Component
     protected override void Started()
     {
         Transform.EulerAngles = swingVector * minAngle;
-        Transform.TweenRotation(swingVector * maxAngle, secondPerSwing).Eased(Ease.Linear).Looping(LoopMode.BackAndForth);
+        Transform.TweenRotation(swingVector * maxAngle, secondPerSwing).Eased(Ease.Linear)
+            .Looping(LoopMode.BackAndForth);
     }
 }

@@ -21,7 +21,8 @@ public sealed class OneTimeDestroyEnemy : Component, ITriggerable
 
         member.isHavingEnemy = true;
         isActivated = true;
-        enemy.SceneObject.GetInChildren<Animator>()!.Play(CharacterAnimNameExtension.ToString(CharacterAnimType.Attack));
+        var attack = CharacterAnimNameExtension.ToString(CharacterAnimType.Attack);
+        enemy.SceneObject.GetInChildren<Animator>()!.Play(attack);
 
         // In the fixed step, as the crowd is that the member has to move against.
         member.Transform.LookAt(Transform.Position);
