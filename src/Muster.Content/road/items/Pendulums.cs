@@ -5,7 +5,7 @@ namespace Muster.Content;
 /// <summary>Two balls in the middle of the road that knock each other out to the sides.</summary>
 internal sealed class Pendulums : Gantry
 {
-    private const float Radius = 0.75f;
+    private const float Radius = 0.7f;
 
     private static readonly Vector3 middle = Vector3.Up * (Radius + 0.1f - Height);
     private static readonly Mesh pendulum = Mesh.Join(Rod(-middle.Y), Shapes.Sphere(Radius).Dangerous().At(middle));

@@ -12,7 +12,7 @@ internal sealed class Urchin : LaneItem
         RoadKit.Ring(Reach, Paints.Orange), Shapes.Dome(Core).Dangerous(0.22f, new Vector3(1, 0, 1)));
 
     private static readonly Mesh spike = Shapes.Lathe(6, new(0.2f, Core - 0.15f), new(0, Reach + 0.1f))
-        .Painted(point => point.Y > Core ? Paints.Steel : Paints.Iron);
+        .Dangerous(0.24f, Vector3.Up);
 
     private static readonly Mesh spikes =
         Mesh.Join(spike, spike.Turned(40, 0, 0).Around(6), spike.Turned(76, 18, 0).Around(10));

@@ -22,7 +22,7 @@ public sealed class HazardTests
     [InlineData(""" "kind": "cannon" """, 0, 1.1f, Depth, Depth)]
     [InlineData(""" "kind": "hammers" """, -2, 0, 15, 39)]
     [InlineData(""" "kind": "hammers" """, 2, 3.6f, 15, 39)]
-    [InlineData(""" "kind": "pendulums" """, -0.7f, 4.5f, 15, 39)]
+    [InlineData(""" "kind": "pendulums" """, -0.7f, 3.7f, 15, 39)]
     [InlineData(""" "kind": "axe" """, 0, 3.65f, 5, 30)]
     [InlineData(""" "kind": "glove", "side": "left" """, -0.5f, 0.4f, Depth, Depth)]
     [InlineData(""" "kind": "glove", "side": "right", "reach": 3 """, 3, 0.6f, Depth, Depth)]
