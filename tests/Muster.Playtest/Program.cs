@@ -2,20 +2,33 @@ namespace Muster.Playtest;
 
 internal static class Program
 {
-    private const string Usage = "usage: playtest shots DIR [name filter] | sounds DIR | scribble DIR";
+    private const string Usage = """
+        usage: playtest campaign [--seed N] [--levels N] [--player good|idle]
+               playtest shots DIR [name filter]
+               playtest sounds DIR
+               playtest scribble DIR
+        """;
 
-    private static int Main(string[] arguments) => arguments switch
+    private static int Main(string[] arguments)
     {
+        try
+        {
+            return Run(arguments);
+        }
+        catch (UsageException mistake)
+        {
+            Console.Error.WriteLine($"{mistake.Message}\n{Usage}");
+            return 2;
+        }
+    }
+
+    private static int Run(string[] arguments) => arguments switch
+    {
+        ["campaign", .. var options] => Campaign.Run(new Options(options)),
         ["shots", var folder] => ShotsCommand.Run(folder, ""),
         ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
         ["sounds", var folder] => SoundsCommand.Run(folder),
         ["scribble", var folder] => ScribbleCommand.Run(folder),
-        _ => Refuse(),
+        _ => throw new UsageException("Which command?"),
     };
-
-    private static int Refuse()
-    {
-        Console.Error.WriteLine(Usage);
-        return 2;
-    }
 }

@@ -1,5 +1,6 @@
 using BattleBoardSystem;
 using CharacterSystem;
+using GameDataSystem.KeyCollectedData;
 using LevelSystem;
 using Muster.Content;
 using Muster.Offline;
@@ -183,4 +184,8 @@ public sealed class Game
         Tap(Screens.levelFailedUI.Get<LevelFailedUI>()!.buttonRetry);
         Until(() => IsWaitingForTap);
     }
+
+    /// <summary>The lucky box lets nobody go who still has a key.</summary>
+    private static bool IsWayOut(Button button) =>
+        waysOut.Contains(button.SceneObject.Name) || (button.SceneObject.Name == "Chest" && KeyCollectedDI.GetKeyNumber() > 0);
 }

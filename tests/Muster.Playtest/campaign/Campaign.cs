@@ -1,0 +1,54 @@
+using System.Text.Json;
+using GameDataSystem;
+using Muster.Offline;
+
+namespace Muster.Playtest;
+
+/// <summary>Level after level from a fresh save, and how that went.</summary>
+public sealed record Campaign(int LevelsWon, int Attempts, int AdRewards, int Exceptions, int Errors)
+{
+    private const int LossesInARow = 10;
+
+    /// <summary>The command.</summary>
+    public static int Run(Options options)
+    {
+        var (levels, skill) = (options.Number("--levels", 52), options.Choice("--player", Skill.Good));
+        var seed = options.Number("--seed", 1);
+        options.RefuseOthers();
+        Console.WriteLine(Attempt.Heading);
+        var campaign = Play(seed, levels, skill, Console.WriteLine);
+        Rig.ShutDown();
+        Console.WriteLine(JsonSerializer.Serialize(campaign, JsonSerializerOptions.Web));
+        return campaign is { Exceptions: 0, Errors: 0 } && (campaign.LevelsWon == levels || skill == Skill.Idle) ? 0 : 1;
+    }
+
+    /// <summary>Needs a load of the game to itself.</summary>
+    /// <param name="report">Gets a line for each attempt and each problem.</param>
+    public static Campaign Play(int seed, int levels, Skill skill, Action<string> report)
+    {
+        var (attempts, adRewards, stalls) = (0, 0, 0);
+        var services = OfflineServices.Create();
+        var mediation = Tapped.Wrap(services.Mediation, method => adRewards += method.Name.StartsWith("ShowRewarded") ? 1 : 0);
+        var game = Game.Start(seed: seed, services: services with { Mediation = mediation });
+        var player = new Player(game, skill, seed);
+        try
+        {
+            for (var losses = 0; LevelDI.GetCurrentLevel() <= levels && losses < LossesInARow;)
+            {
+                attempts++;
+                var attempt = player.PlayLevel();
+                losses = attempt.Outcome == Outcome.Won ? 0 : losses + 1;
+                report(attempt.ToString());
+            }
+        }
+        catch (TimeoutException stall)
+        {
+            stalls++;
+            report(stall.ToString());
+        }
+
+        var log = game.Rig.Log;
+        log.Problems.ForEach(report);
+        return new(LevelDI.GetCurrentLevel() - 1, attempts, adRewards, log.Exceptions.Count + stalls, log.Errors.Count);
+    }
+}
