@@ -1,0 +1,260 @@
+using CharacterSystem;
+using GameDataSystem;
+using GameDataSystem.KeyCollectedData;
+using GameDataSystem.Money;
+using LevelSystem;
+using Muster.Tests.Board;
+
+namespace Muster.Tests.Level;
+
+public class LevelFlowTests
+{
+    // Twenty-five members, five more than the board holds, and a key.
+    private const string RichRoad = """
+        [{ "kind": "straight", "length": 70, "items": [
+          { "kind": "goldKey", "at": 14, "x": 0 },
+          { "kind": "doors", "at": 30, "left": "+21", "right": "+21" },
+          { "kind": "doors", "at": 55, "left": "+3 range", "right": "+3 range" }] }]
+        """;
+
+    private const string DeadlyRoad = """
+        [{ "kind": "straight", "length": 50, "items": [
+          { "kind": "goldKey", "at": 14, "x": 0 },
+          { "kind": "doors", "at": 30, "left": "-9", "right": "-9" }] }]
+        """;
+
+    private const string Giant = ".. .. M9 .. ..";
+
+    private static readonly string fullBoard = string.Join(' ', Enumerable.Repeat("M0", 20));
+
+    [Fact]
+    public void A_win_pays_keeps_the_key_and_moves_on()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(() =>
+        {
+            var game = Start(RichRoad, Arena.OneEnemy, level: 4, path);
+            game.StartRun();
+            Assert.True(game.FinishRun());
+            game.StartFight();
+            Assert.True(game.FinishFight());
+            game.TakeReward();
+            Assert.Empty(game.Rig.Log.Problems);
+        });
+        Assert.Equal(
+            new Progress(Level: 5, Attempts: 0, Coins: 200 + 900, Keys: 1, Bank: (2, 3), fullBoard),
+            Fresh.Run(() => Progress.Of(Game.Start(path))));
+    }
+
+    [Fact]
+    public void A_lost_fight_pays_a_fifth_and_keeps_the_fallen_but_not_the_key()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(() =>
+        {
+            var game = Start(RichRoad, Giant, level: 4, path);
+            game.StartRun();
+            Assert.True(game.FinishRun());
+            game.StartFight();
+            Assert.False(game.FinishFight());
+            game.TakeReward();
+            Assert.Empty(game.Rig.Log.Problems);
+        });
+        Assert.Equal(
+            new Progress(Level: 4, Attempts: 1, Coins: 200 + 180, Keys: 0, Bank: (2, 3), fullBoard),
+            Fresh.Run(() => Progress.Of(Game.Start(path))));
+    }
+
+    [Fact]
+    public void A_lost_run_costs_only_the_attempt_and_the_key()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(() =>
+        {
+            var game = Start(DeadlyRoad, Giant, level: 1, path);
+            game.StartRun();
+            Assert.False(game.FinishRun());
+            Assert.Equal(1, LevelManager.Instance!.currentKeyEarned);
+            game.Retry();
+            Assert.Equal((0, 1), (LevelManager.Instance.currentKeyEarned, game.Crowd.CharacterNumber));
+            Assert.Empty(game.Rig.Log.Problems);
+        });
+        Assert.Equal(
+            new Progress(Level: 1, Attempts: 1, Coins: 200, Keys: 0, Bank: (0, 0), Board: ""),
+            Fresh.Run(() => Progress.Of(Game.Start(path))));
+    }
+
+    [Fact]
+    public void A_bought_unit_outlasts_closing_the_window()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(() =>
+        {
+            var game = Start(Staging.EmptyRoad, Giant, level: 1, path);
+            game.StartRun();
+            game.FinishRun();
+            game.AddUnit(CharacterType.Range);
+            Assert.Empty(game.Rig.Log.Problems);
+        });
+        Assert.Equal(
+            new Progress(Level: 1, Attempts: 1, Coins: 100, Keys: 0, Bank: (0, 0), Board: ".. R0 M0"),
+            Fresh.Run(() => Progress.Of(Game.Start(path))));
+    }
+
+    [Fact]
+    public void With_a_full_board_the_whole_crowd_is_banked() => Fresh.Run(() =>
+    {
+        var game = Start(RichRoad, prepare: () => Staging.Board(fullBoard));
+        game.StartRun();
+        Assert.True(game.FinishRun());
+        Assert.Equal((22, 3), Progress.Of(game).Bank);
+        Assert.DoesNotContain(game.Crowd.listCharacter, member => member.SceneObject.IsActive);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Merging_begins_even_if_nobody_lands(bool diesOnTheWay) => Fresh.Run(() =>
+    {
+        var game = Start(Staging.EmptyRoad);
+        game.StartRun();
+        if (diesOnTheWay)
+        {
+            game.Rig.Until(() => game.State == GameState.Merge);
+            game.Crowd.DestroyCharacters(1, true);
+        }
+        else
+        {
+            game.Crowd.RemoveFromList(game.Crowd.listCharacter[0]);
+        }
+
+        Assert.True(game.FinishRun());
+        Assert.Equal("", game.Units);
+    });
+
+    [Fact]
+    public void The_end_of_the_road_does_not_revive_a_lost_run() => Fresh.Run(() =>
+    {
+        var game = Start(Staging.EmptyRoad);
+        game.StartRun();
+        game.Crowd.DestroyCharacters(1, true);
+        GlobalStream.Player.onCharacterRoadCompleted.Emit(1);
+        Assert.Equal(GameState.WaitInput, game.State);
+        Assert.False(game.FinishRun());
+    });
+
+    [Theory]
+    [InlineData(DeadlyRoad, GameState.WaitInput, 1)]
+    [InlineData(RichRoad, GameState.Merge, 0.73)]
+    [InlineData(RichRoad, GameState.Fight, 0.5)]
+    [InlineData(RichRoad, GameState.WaitInput, 2)]
+    public void A_reload_abandons_whatever_was_under_way(string road, GameState state, double secondsIn) => Fresh.Run(() =>
+    {
+        var game = Start(road);
+        game.StartRun();
+        if (road == RichRoad && state != GameState.Merge)
+        {
+            game.StartFight();
+        }
+
+        game.Rig.Until(() => game.State == state);
+        game.Rig.Seconds(secondsIn);
+        game.Level.RetryLevel();
+        game.Rig.Seconds(6);
+
+        Assert.True(game.IsWaitingForTap);
+        Assert.Equal((GameState.WaitInput, 1, ""), (game.State, LevelDI.GetCurrentLevel(), game.Units));
+        Assert.Single(game.Crowd.SceneObject.GetAllInChildren<Character>());
+        Assert.Empty(game.Rig.Log.Problems);
+    });
+
+    [Fact]
+    public void A_tap_during_a_load_is_ignored_and_the_first_one_after_it_runs_to_the_end() => Fresh.Run(() =>
+    {
+        var game = Start(Staging.EmptyRoad);
+        game.Level.RetryLevel();
+        while (game.State != GameState.Run)
+        {
+            game.Rig.Tap(Screen.Size / 2);
+        }
+
+        Assert.True(game.FinishRun());
+        Assert.Equal(1, LevelDI.GetAttemptNumber());
+    });
+
+    [Fact]
+    public void A_result_for_another_level_is_logged_and_not_paid() => Fresh.Run(() =>
+    {
+        var game = Arena.With("M5");
+        game.StartFight();
+        game.Rig.Until(() => game.State != GameState.Fight);
+        LevelDI.SetCurrentLevel(3);
+        game.Rig.Seconds(5);
+        Assert.Equal(["wtf 1 3"], game.Rig.Log.Errors);
+        Assert.Equal((3, false), (LevelDI.GetCurrentLevel(), game.Screens.LevelWinUI.IsOpened));
+    });
+
+    [Fact]
+    public void Three_keys_open_the_box_before_the_next_level() => Fresh.Run(() =>
+    {
+        var game = Start(Staging.EmptyRoad, prepare: () => KeyCollectedDI.PlusKey(3));
+        var map = game.Level.currentMap!;
+        game.Level.StartNextLevel(false);
+        game.Rig.Seconds(1);
+        Assert.Equal((true, false), (game.Screens.openBoxUI.IsOpened, map.IsDestroyed));
+        game.Level.StartNextLevel(true);
+        game.Rig.Frames();
+        Assert.True(map.IsDestroyed);
+    });
+
+    [Fact]
+    public void A_level_far_beyond_the_last_one_can_be_played() => Fresh.Run(() =>
+    {
+        var game = Game.Start(prepare: () => LevelDI.SetCurrentLevel(1234));
+        Assert.NotEmpty(game.Enemies);
+        Assert.Empty(game.Rig.Log.Problems);
+    });
+
+    [Fact]
+    public void Pausing_stops_the_crowd_and_the_clock() => Fresh.Run(() =>
+    {
+        var game = Start(Staging.EmptyRoad);
+        game.StartRun();
+        game.Level.PauseRunning();
+        var place = game.Crowd.Transform.Position;
+        game.Rig.Seconds(1);
+        Assert.Equal((place, GameState.Run), (game.Crowd.Transform.Position, game.State));
+
+        game.Level.PauseGame();
+        Assert.Equal((0, GameState.WaitInput), (Time.Scale, game.State));
+        game.Level.ContinueGame();
+        Assert.Equal(1, Time.Scale);
+    });
+
+    private static Game Start(
+        string road, string enemies = Arena.OneEnemy, int level = 1, string? folder = null, Action? prepare = null) =>
+        Game.Start(folder, prepare: () =>
+        {
+            LevelDI.SetCurrentLevel(level);
+            Staging.Road(road, level);
+            Staging.Enemies(enemies, level);
+            prepare?.Invoke();
+        });
+
+    private sealed record Progress(int Level, int Attempts, decimal Coins, int Keys, (int Melee, int Range) Bank, string Board)
+    {
+        public static Progress Of(Game game) => new(
+            LevelDI.GetCurrentLevel(),
+            LevelDI.GetAttemptNumber(),
+            MoneyDI.Coin.Amount,
+            KeyCollectedDI.GetKeyNumber(),
+            (Banked(CharacterType.Melee), Banked(CharacterType.Range)),
+            game.Units);
+
+        private static int Banked(CharacterType type) => LevelManager.Instance!.GetCurrentAccumulateCharacterNumber(type);
+    }
+}
