@@ -3,7 +3,7 @@ using Muster.Tests.Board;
 namespace Muster.Tests.Combat;
 
 /// <summary>What the combat table promises the player, fought out on the board.</summary>
-public class BalanceTests(Xunit.Abstractions.ITestOutputHelper output)
+public class BalanceTests
 {
     private const string Gap = ".. .. .. .. ..";
 
@@ -29,9 +29,8 @@ public class BalanceTests(Xunit.Abstractions.ITestOutputHelper output)
     public void A_full_board_gets_at_a_lone_giant() =>
         AssertWon([(string.Join(' ', Enumerable.Repeat("M3", 20)), ".. .. M5* .. ..")]);
 
-    private void AssertWon((string Ours, string Theirs)[] fights) => output.WriteLine(Fresh.Run(() =>
+    private static void AssertWon((string Ours, string Theirs)[] fights) => Fresh.Run(() =>
     {
-        var o = "";
         var game = Arena.With("");
         var results = game.WatchResults();
         foreach (var (ours, theirs) in fights)
@@ -39,10 +38,8 @@ public class BalanceTests(Xunit.Abstractions.ITestOutputHelper output)
             game.Again(ours, theirs);
             results.Clear();
             game.StartFight();
-            var start = Time.Game;
             game.Rig.Until(() => results.Count > 0, limitSeconds: 20);
-            o += $"{ours} vs {theirs}: {results[0].win} {Time.Game - start} left {CombatSystem.CombatController.Instance!.listPlayerCharacter.Count} {CombatSystem.CombatController.Instance!.listEnemyCharacter.Count}\n";
+            Assert.True(results[0].win, $"{ours} lost to {theirs}");
         }
-        return o;
-    }));
+    });
 }
