@@ -19,7 +19,6 @@ public sealed partial class LevelController
 
         gameState = GameState.Merge;
         Atmosphere.HasFog = false;
-        Crowd.SetEnableUI(false);
         var board = currentMap!.Get<ModuleConnector>()!.battleBoard!;
         cameraController.LookAtBattleBoard(board.Transform);
         StartRoutine(Board([.. player.GetInChildren<CharacterManager>()!.listCharacter], board));

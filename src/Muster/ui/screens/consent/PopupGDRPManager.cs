@@ -47,7 +47,12 @@ public sealed class PopupGDRPManager : Component
 
     private void ButtonAccept_OnClick()
     {
-        wtWaitAccept?.SetResult(true);
+        // The button can be tapped again while the popup fades.
+        if (wtWaitAccept is { IsFinished: false })
+        {
+            wtWaitAccept.SetResult(true);
+        }
+
         window.Close();
     }
 }
