@@ -21,7 +21,7 @@ public static class BoardGrid
     public const float Width = Columns * Pitch + 2 * Margin;
     public const float Length = 2 * Rows * Pitch + Gap + 2 * Margin;
 
-    /// <summary>Degrees below the horizon at which the camera sees the board from its <see cref="Viewpoint"/>.</summary>
+    /// <summary>Degrees below the horizon that the camera looks from its <see cref="Viewpoint"/>.</summary>
     public const float ViewPitch = 52;
 
     /// <summary>From here the nearest row spans the screen, just above the buttons.</summary>

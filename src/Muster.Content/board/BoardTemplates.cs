@@ -34,7 +34,8 @@ public static class BoardTemplates
         confetti.Transform.LocalPosition = BoardGrid.Middle;
         confetti.SetActive(false);
 
-        var board = root.Add(new BattleBoardManager { moduleStartPath = entry, mergeCells = Cells(lines, enemy: false) });
+        var cells = Cells(lines, enemy: false);
+        var board = root.Add(new BattleBoardManager { moduleStartPath = entry, mergeCells = cells });
         root.Add(new MergeController { cellLayerMask = LayerMask.Of(Layers.Cell) });
         root.Add(new CombatController
         {

@@ -75,8 +75,8 @@ public static class EnemyLayout
         {
             if (cell is not ['M' or 'R', >= '0' and <= '9', .. "" or "*"])
             {
-                throw new ContentException(
-                    file, $"{entry}, cell {column + 1}", $"\"{Empty}\" or a unit from \"M0\" to \"R9*\", not \"{cell}\"");
+                var expected = $"\"{Empty}\" or a unit from \"M0\" to \"R9*\", not \"{cell}\"";
+                throw new ContentException(file, $"{entry}, cell {column + 1}", expected);
             }
 
             var type = cell[0] == 'M' ? CharacterType.Melee : CharacterType.Range;

@@ -7,10 +7,10 @@ namespace Muster.Content;
 internal static class HealthBars
 {
     // In hundredths of a level-0 unit's height.
-    private const float Width = 60, Height = 13, Rim = 2.5f;
+    private const float Width = 58, Height = 15, Rim = 2.5f;
 
-    // The canvas hangs above the tallest hat, so that no neighbour hides a bar.
-    private const float Lift = 1.9f;
+    // The canvas hangs at hat height: from the feet, the bar would lie behind the unit it belongs to.
+    private const float Lift = 1.35f;
 
     public static void AddTo(CharacterCombat fighter)
     {
@@ -29,7 +29,7 @@ internal static class HealthBars
     }
 
     /// <summary>Up the screen from the canvas, to just above the hat of that level.</summary>
-    private static float HeightAt(int level) => -4 + level * 4.5f;
+    private static float HeightAt(int level) => 6 + level * 4.5f;
 
     private static Image Filling(Image bar, Color color) =>
         bar.Plate(color, Width - 2 * Rim, Height - 2 * Rim, Height / 2 - Rim);

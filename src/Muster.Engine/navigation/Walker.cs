@@ -1,6 +1,6 @@
 namespace Muster.Engine;
 
-/// <summary>Moves its object over a field towards a destination, round whatever is in the way. It never turns it.</summary>
+/// <summary>Moves its object over a field to a destination, round whatever is in the way, without turning it.</summary>
 public sealed class Walker : Component
 {
     // The gap, in world units, at which an obstacle begins to matter.
@@ -18,7 +18,7 @@ public sealed class Walker : Component
     // gets a walker round a whole row instead of wedging it between two.
     private float side;
 
-    /// <summary>True for as long as there is a destination, also on arrival. Switching the walker off drops it.</summary>
+    /// <summary>True while there is a destination, also on arrival. Switching the walker off drops it.</summary>
     public bool HasPath => destination != null && Field != null;
 
     internal WalkField? Field { get; set; }

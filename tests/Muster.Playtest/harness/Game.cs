@@ -9,7 +9,7 @@ using Zirudi.ViewAnimSystem;
 
 namespace Muster.Playtest;
 
-/// <summary>The whole game on a <see cref="Playtest.Rig"/>. It looks at anything, but acts through the pointer alone.</summary>
+/// <summary>The whole game on a rig. It looks at anything, but acts through the pointer alone.</summary>
 public sealed class Game
 {
     private const int FramesBetweenLooks = 6;
@@ -51,8 +51,9 @@ public sealed class Game
     private Vector3 BoardView => Board.Transform.ToWorld(Level.cameraController.offsetBattleBoard);
 
     /// <summary>Boots, gives consent and arrives at the level that waits for its first tap.</summary>
-    /// <param name="prepare">Runs early in the boot, to write to the save or replace content: see <see cref="Staging"/>.</param>
-    public static Game Start(string? folder = null, int seed = 1, OutsideServices? services = null, Action? prepare = null)
+    /// <param name="prepare">Runs early in the boot, to fill the save or replace content: see <see cref="Staging"/>.</param>
+    public static Game Start(
+        string? folder = null, int seed = 1, OutsideServices? services = null, Action? prepare = null)
     {
         var game = new Game(new Rig(folder, seed));
         MusterGame.Boot(services ?? OfflineServices.Create());
@@ -110,7 +111,8 @@ public sealed class Game
     }
 
     /// <summary>Drags sideways by that many pixels; half the screen crosses the road.</summary>
-    public void Steer(float pixels) => Rig.Drag(Middle - new Vector2(pixels / 2, 0), Middle + new Vector2(pixels / 2, 0));
+    public void Steer(float pixels) =>
+        Rig.Drag(Middle - new Vector2(pixels / 2, 0), Middle + new Vector2(pixels / 2, 0));
 
     /// <summary>Lets the run end by itself. True at the board, false at the fail screen.</summary>
     public bool FinishRun()
@@ -149,8 +151,8 @@ public sealed class Game
     }
 
     /// <summary>Taps a type's add button, which takes from the bank, buys, or starts an advert.</summary>
-    public void AddUnit(CharacterType type) =>
-        Tap(Hud.SceneObject.GetAllInChildren<ButtonAddCharacterMerge>().Single(add => add.characterType == type).button);
+    public void AddUnit(CharacterType type) => Tap(
+        Hud.SceneObject.GetAllInChildren<ButtonAddCharacterMerge>().Single(add => add.characterType == type).button);
 
     public void StartFight() => Tap(Hud.buttonFight);
 

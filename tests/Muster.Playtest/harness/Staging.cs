@@ -11,12 +11,13 @@ public static class Staging
     public const string EmptyRoad = """[{ "kind": "straight", "length": 20 }]""";
 
     /// <summary>Replaces a level's road by one written as in a level's file.</summary>
-    public static void Road(string json, int level = 1) =>
-        Resources.Register(LevelTemplates.RoadMapPrefix + level, () => RoadMaps.Build(ContentFile.Parse("staged", json)));
+    public static void Road(string json, int level = 1) => Resources.Register(
+        LevelTemplates.RoadMapPrefix + level, () => RoadMaps.Build(ContentFile.Parse("staged", json)));
 
     /// <summary>Replaces a level's enemies by rows written as in a level's file, with "/" between them.</summary>
     public static void Enemies(string rows, int level = 1) => Resources.Register(
-        LevelTemplates.EnemyLayoutPrefix + level, () => EnemyLayout.Build(EnemyLayout.Parse("staged", rows.Split('/'))));
+        LevelTemplates.EnemyLayoutPrefix + level,
+        () => EnemyLayout.Build(EnemyLayout.Parse("staged", rows.Split('/'))));
 
     /// <summary>Makes a level one that is won without steering or merging, with a key on the way.</summary>
     public static void Walkover(int level)
@@ -35,13 +36,16 @@ public static class Staging
         }
     }
 
-    /// <summary>Cells such as "M0 .. R3", by id: left to right, from the front line backwards. A "/" is only a space.</summary>
+    /// <summary>Cells such as "M0 .. R3", by id: left to right, from the front line back. A "/" is a space.</summary>
     public static IEnumerable<CellInfo> Units(string cells) =>
         cells.Split([' ', '/'], StringSplitOptions.RemoveEmptyEntries).Select(cell => cell == ".."
             ? new CellInfo(CharacterType.Null, 0)
             : new CellInfo(cell[0] == 'M' ? CharacterType.Melee : CharacterType.Range, int.Parse(cell[1..])));
 
     /// <summary>The reverse of <see cref="Units"/>, without the empty cells at the end.</summary>
-    public static string Describe(IEnumerable<CellInfo> cells) => string.Join(' ', cells.Select(cell =>
-        cell.characterType == CharacterType.Null ? ".." : $"{cell.characterType.ToString()[0]}{cell.level}")).TrimEnd(' ', '.');
+    public static string Describe(IEnumerable<CellInfo> cells) =>
+        string.Join(' ', cells.Select(Describe)).TrimEnd(' ', '.');
+
+    private static string Describe(CellInfo cell) =>
+        cell.characterType == CharacterType.Null ? ".." : $"{cell.characterType.ToString()[0]}{cell.level}";
 }

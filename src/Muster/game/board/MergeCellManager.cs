@@ -3,7 +3,7 @@ using GameDataSystem.MergeBoardData;
 
 namespace BattleBoardSystem;
 
-/// <summary>One cell of a board. It owns a unit of each type, and shows or hides them; units never change cells.</summary>
+/// <summary>One cell of a board. It owns a unit of each type and shows or hides them; none ever leaves it.</summary>
 public sealed class MergeCellManager : Component
 {
     public List<Character> characters = [];

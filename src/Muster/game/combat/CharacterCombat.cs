@@ -4,7 +4,7 @@ using LevelSystem;
 
 namespace CombatSystem;
 
-/// <summary>What melee and ranged fighters share: stats, health and its bar, a target and the timing of blows.</summary>
+/// <summary>What all fighters share: stats, health and its bar, a target and the timing of blows.</summary>
 public abstract class CharacterCombat : Component, ICombat
 {
     private const string AttackEvent = "attack";

@@ -5,7 +5,7 @@ using LevelSystem;
 
 namespace CombatSystem;
 
-/// <summary>Runs one board's fight: keeps the two lists of the living, picks targets and sends the one result.</summary>
+/// <summary>Runs one board's fight: keeps the lists of the living, picks targets and sends the one result.</summary>
 public sealed class CombatController : Component
 {
     private const float TurnSeconds = 0.5f;

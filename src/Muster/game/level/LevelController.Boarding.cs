@@ -21,7 +21,9 @@ public sealed partial class LevelController
         Atmosphere.HasFog = false;
         var board = currentMap!.Get<ModuleConnector>()!.battleBoard!;
         cameraController.LookAtBattleBoard(board.Transform);
-        StartRoutine(Board([.. player.GetInChildren<CharacterManager>()!.listCharacter], board));
+        var crowd = player.GetInChildren<CharacterManager>()!;
+        crowd.ResetRotation();
+        StartRoutine(Board([.. crowd.listCharacter], board));
     }
 
     private IEnumerator Board(List<Character> members, BattleBoardManager board)
@@ -34,7 +36,8 @@ public sealed partial class LevelController
         }
 
         // One that a trap still catches on the way never lands, and must not be waited for.
-        yield return Wait.Until(() => movers.TrueForAll(mover => mover.willMoveToBoard || !mover.SceneObject.IsActiveInScene));
+        yield return Wait.Until(
+            () => movers.TrueForAll(mover => mover.willMoveToBoard || !mover.SceneObject.IsActiveInScene));
         Crowd.SetFollowing(false);
         if (GameConfigLibrary.multiInter)
         {

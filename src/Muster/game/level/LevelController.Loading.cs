@@ -11,9 +11,10 @@ public sealed partial class LevelController
 {
     private const float ReloadSeconds = 0.5f;
 
+    private Routine? loading;
     private bool isReloading;
 
-    public void LoadLevel(int level) => StartRoutine(Load(level));
+    public void LoadLevel(int level) => loading = StartRoutine(Load(level));
 
     /// <summary>Abandons the level, with any ending that is under way, and loads the stored current level.</summary>
     public void RetryLevel()
@@ -76,12 +77,12 @@ public sealed partial class LevelController
         cameraController.ResetPosition();
         yield return Wait.EndOfFrame;
 
-        var load = StartRoutine(Load(LevelDI.GetCurrentLevel()));
+        LoadLevel(LevelDI.GetCurrentLevel());
         yield return Wait.EndOfFrame;
         yield return Wait.RealSeconds(ReloadSeconds);
 
         // On a slow machine the load's few frames can take longer than that.
-        yield return load;
+        yield return loading;
         Screens.ResetUI();
         WaitInput();
         isReloading = false;

@@ -87,7 +87,7 @@ public sealed partial class LevelController : Component
     public void SetEnableMerge(bool flag) =>
         MergeController.Instance?.enableCheckMergeInput = flag && gameState == GameState.Merge;
 
-    /// <summary>Stores the board, fallen units included, together with the bank, so that no unit is in both or neither.</summary>
+    /// <summary>Stores the board, with its fallen, and the bank together, so no unit is in both or neither.</summary>
     public void SaveBoardAndBank()
     {
         BattleBoardManager.Instance?.SaveMergeBoard(true);

@@ -1,6 +1,6 @@
 namespace LevelSystem;
 
-/// <summary>Finds a level's road map and enemy layout. After the last authored level the last ten come round again.</summary>
+/// <summary>Finds a level's road map and enemy layout. After the last authored level the last ten repeat.</summary>
 public static class LevelTemplates
 {
     public const string RoadMapPrefix = "Prefab/Maps/Start Map ";

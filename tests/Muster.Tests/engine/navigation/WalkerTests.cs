@@ -79,7 +79,7 @@ public class WalkerTests
         }
 
         Assert.All(walkers, walker => Assert.InRange(Distance(walker, target), 0.5f, 1));
-        Assert.All(walkers, one => Assert.All(walkers.Except([one]), other => Assert.True(Distance(one, other) > 0.35f)));
+        Assert.All(walkers, one => Assert.True(walkers.Except([one]).Min(other => Distance(one, other)) > 0.35f));
     });
 
     private static float Distance(Component a, Component b) =>

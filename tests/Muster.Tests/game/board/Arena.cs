@@ -27,10 +27,11 @@ internal static class Arena
     extension(Game game)
     {
         /// <summary>The board, as <see cref="Staging.Describe"/> writes it.</summary>
-        public string Units => Staging.Describe(game.Board.mergeCells.OrderBy(cell => cell.id).Select(cell => cell.GetCellInfo()));
+        public string Units =>
+            Staging.Describe(game.Board.mergeCells.OrderBy(cell => cell.id).Select(cell => cell.GetCellInfo()));
 
-        public List<CharacterCombat> Enemies =>
-            [.. game.Board.GetInChildren<BattleLevelManager>()!.GetListEnemy().Select(unit => unit.Get<CharacterCombat>()!)];
+        public List<CharacterCombat> Enemies => game.Board.GetInChildren<BattleLevelManager>()!
+            .GetListEnemy().ConvertAll(unit => unit.Get<CharacterCombat>()!);
 
         public MergeCellManager Cell(int id) => game.Board.GetCell(id)!;
 

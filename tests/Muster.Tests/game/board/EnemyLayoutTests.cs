@@ -12,7 +12,8 @@ public class EnemyLayoutTests
         var layout = EnemyLayout.Build(EnemyLayout.Parse("a.json", ["..  ..  ..  ..  R7", "M2* ..  ..  ..  .."]));
         var units = layout.Children.Select(child => child.Get<Character>()!).ToList();
         Assert.Equal(
-            [(CharacterType.Melee, 2), (CharacterType.Range, 7)], units.Select(unit => (unit.characterType, unit.level)));
+            [(CharacterType.Melee, 2), (CharacterType.Range, 7)],
+            units.Select(unit => (unit.characterType, unit.level)));
 
         var (giant, archer) = (units[0].Transform, units[1].Transform);
         Assert.True(giant.Position.X < 0 && archer.Position.X > 0);

@@ -12,7 +12,8 @@ public class MergeTests
     [Fact]
     public void A_drop_moves_merges_or_snaps_back() => Fresh.Run(() =>
     {
-        var game = Arena.With("M2 M2 R2 M3 .. R9 R9", prepare: () => LevelDI.SetMaxLevelUnlocked(CharacterType.Melee, 9));
+        var game = Arena.With("M2 M2 R2 M3 .. R9 R9");
+        LevelDI.SetMaxLevelUnlocked(CharacterType.Melee, 9);
         (int From, int To, string Then)[] drags =
         [
             (0, 0, "M2 M2 R2 M3 .. R9 R9"),

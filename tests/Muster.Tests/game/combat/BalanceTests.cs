@@ -12,7 +12,8 @@ public class BalanceTests
     {
         foreach (var type in "MR")
         {
-            AssertWon([.. Enumerable.Range(0, 9).Select(n => ($".. .. {type}{n + 1}", $".. {type}{n} .. {type}{n} .."))]);
+            var levels = Enumerable.Range(0, 9);
+            AssertWon([.. levels.Select(n => ($".. .. {type}{n + 1}", $".. {type}{n} .. {type}{n} .."))]);
         }
     }
 

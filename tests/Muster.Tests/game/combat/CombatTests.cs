@@ -5,6 +5,7 @@ using GameDataTable.CharacterCombat;
 using LevelSystem;
 using Muster.Content;
 using Muster.Tests.Board;
+using Zirudi.SoundSystem;
 
 namespace Muster.Tests.Combat;
 
@@ -46,6 +47,25 @@ public class CombatTests
         Assert.Equal(victim.MaxHealth - 2 * brawler.DamagePerHit, victim.currentHealth);
         Assert.Equal(victim.currentHealth / victim.MaxHealth, victim.healthBarEnemy.Fill);
         Assert.Equal((true, false), (victim.healthBarEnemy.IsRunning, victim.healthBarPlayer.IsRunning));
+    });
+
+    [Fact]
+    public void A_blow_sounds_once_and_by_the_side_and_weapon_of_whoever_struck_it() => Fresh.Run(() =>
+    {
+        var game = Arena.With("");
+        (string Ours, string Theirs, SoundData[] Heard)[] fights =
+        [
+            ("M5", "M6", [Sounds.PlayerWeapon, Sounds.EnemyPunch]),
+            ("M9", "M8", [Sounds.PlayerPunch, Sounds.EnemyWeapon]),
+            ("R1", "R1", [Sounds.PlayerShot, Sounds.EnemyShot]),
+        ];
+        foreach (var (ours, theirs, heard) in fights)
+        {
+            game.Again($".. .. {ours}", $".. .. {theirs} .. ..");
+            game.StartFight();
+            game.Rig.Until(() => heard.All(sound => Voices(sound) > 0), 3);
+            Assert.Equal(2, fights.SelectMany(fight => fight.Heard).Sum(Voices));
+        }
     });
 
     [Fact]
@@ -112,7 +132,7 @@ public class CombatTests
     [InlineData("", false, false)]
     [InlineData("M0", false, true)]
     [InlineData("R5", true, false)]
-    public void A_side_with_nobody_able_to_fight_ends_the_fight_at_once(string board, bool hasEnemy, bool win) => Fresh.Run(() =>
+    public void A_side_without_fighters_ends_it_at_once(string board, bool hasEnemy, bool win) => Fresh.Run(() =>
     {
         var game = Arena.With(board);
         CharacterCombatTable.InitTable(CharacterCombatTable.Rows!.FindAll(row => row.level != 5));
@@ -126,4 +146,7 @@ public class CombatTests
         Assert.Equal([win], results.Select(result => result.win));
         Assert.Empty(game.Rig.Log.Exceptions);
     });
+
+    private static int Voices(SoundData sound) => World.FindAll<AudioSource>()
+        .Count(source => source.IsPlaying && source.Clip!.Name.StartsWith(sound.soundReference!.SoundName));
 }

@@ -3,7 +3,9 @@ using GameDataSystem;
 using GameDataSystem.KeyCollectedData;
 using GameDataSystem.Money;
 using LevelSystem;
+using Muster.Offline;
 using Muster.Tests.Board;
+using UISystem;
 
 namespace Muster.Tests.Level;
 
@@ -152,7 +154,7 @@ public class LevelFlowTests
     [InlineData(RichRoad, GameState.Merge, 0.73)]
     [InlineData(RichRoad, GameState.Fight, 0.5)]
     [InlineData(RichRoad, GameState.WaitInput, 2)]
-    public void A_reload_abandons_whatever_was_under_way(string road, GameState state, double secondsIn) => Fresh.Run(() =>
+    public void A_reload_drops_what_was_under_way(string road, GameState state, double secondsIn) => Fresh.Run(() =>
     {
         var game = Start(road);
         game.StartRun();
@@ -170,6 +172,49 @@ public class LevelFlowTests
         Assert.Equal((GameState.WaitInput, 1, ""), (game.State, LevelDI.GetCurrentLevel(), game.Units));
         Assert.Single(game.Crowd.SceneObject.GetAllInChildren<Character>());
         Assert.Empty(game.Rig.Log.Problems);
+    });
+
+    [Fact]
+    public void A_reload_during_the_closing_advert_drops_the_result() => Fresh.Run(() =>
+    {
+        var game = Start(Staging.EmptyRoad, level: 3, prepare: () => Staging.Board("M5"));
+        game.StartRun();
+        game.StartFight();
+        game.Rig.Until(() => World.Find<PlaceholderAd>() != null);
+        game.Level.RetryLevel();
+        game.Until(() => game.IsWaitingForTap);
+        game.Rig.Seconds(5);
+        Assert.Equal((3, true), (LevelDI.GetCurrentLevel(), game.IsWaitingForTap));
+    });
+
+    [Fact]
+    public void Merging_waits_for_the_advert_that_the_configuration_puts_at_the_end_of_the_road() => Fresh.Run(() =>
+    {
+        var game = Start(Staging.EmptyRoad, level: 3, prepare: () => Configure("multi_inter", "true"));
+        game.StartRun();
+        game.Rig.Until(() => World.Find<PlaceholderAd>() != null);
+        game.Rig.Seconds(2);
+        Assert.Equal((GameState.Merge, false), (game.State, game.Hud.groupUIBattle.IsActive));
+        Assert.True(game.FinishRun());
+    });
+
+    [Fact]
+    public void The_wait_for_input_asks_for_a_rating_once_and_for_a_network_when_one_is_needed() => Fresh.Run(() =>
+    {
+        var game = Start(Staging.EmptyRoad, level: 3, prepare: () => Configure("require_internet", "1"));
+        LevelDI.SetCurrentLevel(4);
+        foreach (var openings in new[] { 1, 0 })
+        {
+            RateDI.OpenCount = openings;
+            game.Level.RetryLevel();
+            game.Rig.Seconds(2);
+            Assert.Equal(openings == 0, game.Screens.rateUI.IsOpened);
+        }
+
+        game.Rig.IsNetworkReachable = false;
+        game.Level.RetryLevel();
+        game.Rig.Seconds(0.2);
+        Assert.NotNull(World.Find<PopupNoInternetManager>());
     });
 
     [Fact]
@@ -192,10 +237,10 @@ public class LevelFlowTests
         var game = Arena.With("M5");
         game.StartFight();
         game.Rig.Until(() => game.State != GameState.Fight);
-        LevelDI.SetCurrentLevel(3);
+        LevelDI.SetCurrentLevel(2);
         game.Rig.Seconds(5);
-        Assert.Equal(["wtf 1 3"], game.Rig.Log.Errors);
-        Assert.Equal((3, false), (LevelDI.GetCurrentLevel(), game.Screens.LevelWinUI.IsOpened));
+        Assert.Equal(["wtf 1 2"], game.Rig.Log.Errors);
+        Assert.Equal((2, false), (LevelDI.GetCurrentLevel(), game.Screens.LevelWinUI.IsOpened));
     });
 
     [Fact]
@@ -235,6 +280,9 @@ public class LevelFlowTests
         Assert.Equal(1, Time.Scale);
     });
 
+    private static void Configure(string key, string value) => Resources.Register(
+        OfflineConfigValues.Path, () => new OfflineConfigValues(new Dictionary<string, string> { [key] = value }));
+
     private static Game Start(
         string road, string enemies = Arena.OneEnemy, int level = 1, string? folder = null, Action? prepare = null) =>
         Game.Start(folder, prepare: () =>
@@ -245,7 +293,8 @@ public class LevelFlowTests
             prepare?.Invoke();
         });
 
-    private sealed record Progress(int Level, int Attempts, decimal Coins, int Keys, (int Melee, int Range) Bank, string Board)
+    private sealed record Progress(
+        int Level, int Attempts, decimal Coins, int Keys, (int Melee, int Range) Bank, string Board)
     {
         public static Progress Of(Game game) => new(
             LevelDI.GetCurrentLevel(),
@@ -255,6 +304,7 @@ public class LevelFlowTests
             (Banked(CharacterType.Melee), Banked(CharacterType.Range)),
             game.Units);
 
-        private static int Banked(CharacterType type) => LevelManager.Instance!.GetCurrentAccumulateCharacterNumber(type);
+        private static int Banked(CharacterType type) =>
+            LevelManager.Instance!.GetCurrentAccumulateCharacterNumber(type);
     }
 }
