@@ -57,7 +57,6 @@ public sealed class Game
     {
         var game = new Game(new Rig(folder, seed));
         MusterGame.Boot(services ?? OfflineServices.Create());
-        game.Rig.Frames();
         prepare?.Invoke();
         game.Until(() => game.IsWaitingForTap);
         return game;
