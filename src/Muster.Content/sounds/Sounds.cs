@@ -8,7 +8,7 @@ namespace Muster.Content;
 /// </summary>
 public static class Sounds
 {
-    /// <summary>Seconds between two blows of one kind, so that a line of units does not strike as one loud one.</summary>
+    /// <summary>Seconds between two blows of one kind, so that many at once do not add up to a bang.</summary>
     private const float BlowSpacing = 0.045f;
 
     private static readonly Dictionary<SoundType, SoundDatabase> databases =
@@ -99,7 +99,8 @@ public static class Sounds
         }
     }
 
-    private static SoundData Music(string name, AudioClip clip) => Add(SoundType.Music, name, new(clip) { Loops = true });
+    private static SoundData Music(string name, AudioClip clip) =>
+        Add(SoundType.Music, name, new(clip) { Loops = true });
 
     private static SoundData Interface(string name, AudioClip clip) => Add(SoundType.UI, name, new(clip));
 

@@ -34,6 +34,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     private static AudioStream? Open()
     {
+        HushDriver();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -47,6 +48,21 @@ internal sealed unsafe class Speakers : IDisposable
         Audio.Output = mix;
         Task.Run(Sounds.Synthesize);
         return stream;
+    }
+
+    /// <summary>On Linux the sound library prints dozens of lines for the devices it tries in vain.</summary>
+    private static void HushDriver()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -41,7 +41,7 @@ public class SoundsTests
         Rig.Start();
         Sounds.Register();
 
-        var notes = Enumerable.Range(0, 10).Select(level => StrongestNote(ClipOf(Sounds.Merge(level)).Samples)).ToList();
+        var notes = Enumerable.Range(0, 10).Select(Sounds.Merge).Select(ClipOf).Select(StrongestNote).ToList();
 
         Assert.Equal(notes.Distinct().Order(), notes);
         Assert.All(notes, note => Assert.Contains(note % 12, (int[])[0, 2, 4, 7, 9]));
@@ -78,10 +78,10 @@ public class SoundsTests
     private static AudioClip ClipOf(SoundData sound) => SoundKit.Find(sound.soundReference!)!.Clips[0];
 
     /// <summary>In semitones above middle C.</summary>
-    private static int StrongestNote(float[] samples) => Enumerable.Range(0, 32).MaxBy(note =>
+    private static int StrongestNote(AudioClip clip) => Enumerable.Range(0, 32).MaxBy(note =>
     {
         var radians = Math.Tau * 440 * Math.Pow(2, (note - 9) / 12.0) / Audio.SampleRate;
-        return samples.Select((sample, i) => Complex.FromPolarCoordinates(sample, radians * i))
+        return clip.Samples.Select((sample, i) => Complex.FromPolarCoordinates(sample, radians * i))
             .Aggregate(Complex.Add)
             .Magnitude;
     });

@@ -1,6 +1,6 @@
 namespace Muster.Content;
 
-/// <summary>One sine of a tone: its frequency as a multiple of the note's, and the seconds it takes to fall to 1/e.</summary>
+/// <summary>A sine at a multiple of a note's frequency. Its decay is the seconds to fall to 1/e.</summary>
 internal readonly record struct Overtone(float Multiple, float Level, float Decay);
 
 /// <summary>A timbre made of sines alone, which cannot buzz or alias. Attack and release are in seconds.</summary>

@@ -3,7 +3,7 @@ namespace Muster.Content;
 /// <summary>Raw material without a steady pitch. Each wave starts and ends in silence.</summary>
 internal static class Waves
 {
-    /// <summary>A sine that slides quickly and settles on its second note: upwards a bubble, downwards a drum.</summary>
+    /// <summary>A sine that slides to its second note and stays: upwards a bubble, downwards a drum.</summary>
     public static float[] Slide(Note from, Note to, float seconds, float slideSeconds)
     {
         var samples = new float[Tape.Samples(seconds)];
@@ -19,7 +19,7 @@ internal static class Waves
         return Eased(samples, 0.003f, seconds / 2);
     }
 
-    /// <summary>Dying noise round a moving frequency, with the hiss above it taken off. Always the same noise.</summary>
+    /// <summary>Dying noise round a moving frequency, without the hiss above it. Always the same noise.</summary>
     public static float[] Puff(float fromHertz, float toHertz, float seconds, float attack = 0.003f)
     {
         var samples = new float[Tape.Samples(seconds)];

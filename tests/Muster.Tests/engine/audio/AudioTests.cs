@@ -195,7 +195,8 @@ public class AudioTests
         Assert.Equal(0, BytesOfASecond());
     });
 
-    private static AudioSource Source(AudioClip clip) => SceneObject.Create("source").Add(new AudioSource { Clip = clip });
+    private static AudioSource Source(AudioClip clip) =>
+        SceneObject.Create("source").Add(new AudioSource { Clip = clip });
 
     private static float[] Render(Mixdown mix, float seconds)
     {

@@ -70,7 +70,7 @@ public class AudioManagerTests
         handle.Stop();
         handle.Stop();
         Assert.Same(handle, AudioSourceControllerPool.GetFromPool());
-        Assert.Equal((1, 1, false, false, null), (source.Volume, source.Pitch, source.Loops, source.IsMuted, source.Group));
+        Assert.True(source is { Volume: 1, Pitch: 1, Loops: false, IsMuted: false, Group: null });
         Assert.NotSame(handle, AudioSourceControllerPool.GetFromPool());
         handle.Stop();
         Scenes.Load(Scenes.Current);

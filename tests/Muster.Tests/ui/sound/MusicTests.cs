@@ -131,7 +131,7 @@ public class MusicTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_scenes_music_lasts_from_the_end_of_its_load_to_the_start_of_the_next(bool hasManager) => Fresh.Run(() =>
+    public void A_scenes_music_lasts_from_its_load_to_the_next(bool hasManager) => Fresh.Run(() =>
     {
         var rig = hasManager ? Start() : Rig.Start();
         var track = Named("track");

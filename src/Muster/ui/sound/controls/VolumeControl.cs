@@ -1,6 +1,6 @@
 namespace Zirudi.SoundSystem;
 
-/// <summary>Binds a widget to sound channels. A change is heard at once and saved when the control is disabled.</summary>
+/// <summary>Binds a widget to sound channels. A change is heard at once and saved on being disabled.</summary>
 public abstract class VolumeControl : Component
 {
     /// <summary>The widget shows the first channel's volume and sets them all.</summary>
