@@ -26,6 +26,9 @@ public static class GameContent
         UnitTemplates.Register();
         BoardTemplates.Register();
         EnemyLayout.Register();
+        CheatScreens.Register();
         GameScene.Register();
+        EffectsDemoScene.Register();
+        ModuleDemoScenes.Register();
     }
 }

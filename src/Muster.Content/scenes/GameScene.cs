@@ -22,6 +22,7 @@ public static class GameScene
             camera.SceneObject,
             Level(crowd, camera),
             GameScreens.Build(),
+            CheatScreens.Build(camera),
             new SceneObject("Network Watch").With(new CheckAndShowPopupNoInternet()),
         ];
     }

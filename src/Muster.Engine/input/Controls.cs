@@ -18,6 +18,8 @@ public enum Key
     Right,
     Up,
     Down,
+    X,
+    Z,
     Zero,
     One,
     Two,

@@ -133,6 +133,14 @@ public sealed class Rig : IPlatform
     /// <summary>Taps the middle of a control, and so whatever covers it there.</summary>
     public void Tap(Control control) => Tap(control.ScreenPoint);
 
+    /// <summary>Presses a key and lets it go.</summary>
+    public void Hit(Key key)
+    {
+        InputFeed.SetKey(key, down: true);
+        InputFeed.SetKey(key, down: false);
+        Frames(2);
+    }
+
     public void Drag(Vector2 from, Vector2 to, int frames = 12)
     {
         Press(from);

@@ -56,7 +56,8 @@ public sealed class MergeController : Component
             return;
         }
 
-        if (InputGolden.IsTouchDown())
+        // A press on a control that covers the board is not meant for the unit behind it.
+        if (InputGolden.IsTouchDown() && Canvases.ControlAt(InputGolden.GetTouchPosition()) == null)
         {
             PickUp();
         }

@@ -61,6 +61,13 @@ public sealed class LevelManager : Component
         }
     }
 
+    /// <summary>Drops the changes to the bank since the last save.</summary>
+    public void ResetAccumulateCharacter()
+    {
+        accumulateDict[CharacterType.Melee] = GetSavedAccumulateCharacterNumber(CharacterType.Melee);
+        accumulateDict[CharacterType.Range] = GetSavedAccumulateCharacterNumber(CharacterType.Range);
+    }
+
     public float GetCurrentCharacterPrice(CharacterType ct) => LevelDI.GetAccumulatePrice(ct);
 
     public void IncreaseCharacterPrice(CharacterType ct) => LevelDI.IncreasePrice(ct);
@@ -96,8 +103,7 @@ public sealed class LevelManager : Component
 
     private void Init()
     {
-        accumulateDict[CharacterType.Melee] = GetSavedAccumulateCharacterNumber(CharacterType.Melee);
-        accumulateDict[CharacterType.Range] = GetSavedAccumulateCharacterNumber(CharacterType.Range);
+        ResetAccumulateCharacter();
         ResetKeyEarned();
     }
 }

@@ -94,6 +94,19 @@ public sealed class UIController : Component
         });
     }
 
+    /// <summary>Clears the screen for a level that is abandoned. A spin or a rating that is under way is left to pay.</summary>
+    public void CloseLevelScreens()
+    {
+        foreach (var view in new[] { levelFailedUI, LevelWinUI, openBoxUI, newCharacterPopup, libraryUI })
+        {
+            view.CloseInstant();
+        }
+
+        spinUI.Get<LuckySpinUI>()!.ButtonClose_OnClick();
+        rateUI.Get<PopupRateManager>()!.ButtonClose_OnClick();
+        Hud.HideMergeUI();
+    }
+
     /// <summary>Only the HUD's look changes; its buttons keep working.</summary>
     public void CheckCheat_HideUI()
     {
