@@ -1,6 +1,5 @@
 using BattleBoardSystem;
 using CharacterSystem;
-using GameDataSystem.KeyCollectedData;
 using LevelSystem;
 using Muster.Content;
 using Muster.Offline;
@@ -185,8 +184,4 @@ public sealed class Game
         Tap(Screens.levelFailedUI.Get<LevelFailedUI>()!.buttonRetry);
         Until(() => IsWaitingForTap);
     }
-
-    /// <summary>The lucky box lets nobody go who still has a key.</summary>
-    private static bool IsWayOut(Button button) =>
-        waysOut.Contains(button.SceneObject.Name) || (button.SceneObject.Name == "Chest" && KeyCollectedDI.GetKeyNumber() > 0);
 }

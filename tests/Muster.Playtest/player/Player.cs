@@ -1,3 +1,4 @@
+using BattleBoardSystem;
 using CharacterSystem;
 using CombatSystem;
 using GameDataSystem;
@@ -24,18 +25,12 @@ public sealed class Player(Game game, Skill skill = Skill.Good, int seed = 1)
     // Not the game's own source, whose draws the player must neither see nor disturb.
     private readonly Random whim = new(seed);
 
+    private double Now => game.Rig.Clock.Seconds;
+
     /// <summary>Plays the level that is waiting, and arrives at the next wait for a tap.</summary>
     public Attempt PlayLevel()
     {
-        game.Until(() => game.IsWaitingForTap);
-        var helmsman = skill == Skill.Good ? new Helmsman(game) : null;
-        for (var until = game.Rig.Clock.Seconds + 1 + 2 * whim.NextDouble(); game.Rig.Clock.Seconds < until;)
-        {
-            (helmsman is null ? () => game.Rig.Frames() : (Action)helmsman.Watch)();
-        }
-
-        game.StartRun();
-        var attempt = Run(helmsman);
+        var attempt = Run();
         if (!game.FinishRun())
         {
             game.Retry();
@@ -47,6 +42,36 @@ public sealed class Player(Game game, Skill skill = Skill.Good, int seed = 1)
         return attempt;
     }
 
+    /// <summary>Takes a look at the road, starts the run and sees it to its end.</summary>
+    public Attempt Run()
+    {
+        game.Until(() => game.IsWaitingForTap);
+        var helmsman = skill == Skill.Good ? new Helmsman(game) : null;
+        for (var until = Now + 1 + 2 * whim.NextDouble(); Now < until; game.Rig.Frames())
+        {
+            helmsman?.Look();
+        }
+
+        game.StartRun();
+        var (start, crowd, peak) = (Now, game.Crowd, 0);
+        game.Rig.Until(
+            () =>
+            {
+                helmsman?.Steer();
+                peak = Math.Max(peak, crowd.CharacterNumber);
+                return game.State != GameState.Run;
+            },
+            LongestRun);
+        helmsman?.LetGo();
+        return new Attempt(LevelDI.GetCurrentLevel())
+        {
+            RunSeconds = Now - start,
+            PeakCrowd = peak,
+            FinalCrowd = crowd.CharacterNumber,
+            Coins = MoneyDI.Coin.Amount,
+        };
+    }
+
     private static string Describe(IEnumerable<Character> units) => Staging.Describe(
         units.Select(unit => new CellInfo(unit.characterType, unit.level)).OrderBy(unit => (unit.characterType, -unit.level)));
 
@@ -54,29 +79,6 @@ public sealed class Player(Game game, Skill skill = Skill.Good, int seed = 1)
     {
         var fighters = side.ConvertAll(unit => unit.Get<CharacterCombat>()!);
         return fighters.Sum(fighter => Math.Max(fighter.currentHealth, 0)) / Math.Max(fighters.Sum(fighter => fighter.MaxHealth), 1);
-    }
-
-    private Attempt Run(Helmsman? helmsman)
-    {
-        var (start, peak) = (game.Rig.Clock.Seconds, 0);
-        for (var crowd = game.Crowd; game.State == GameState.Run; peak = Math.Max(peak, crowd.CharacterNumber))
-        {
-            if (game.Rig.Clock.Seconds > start + LongestRun)
-            {
-                throw new TimeoutException("The run does not end.");
-            }
-
-            (helmsman is null ? () => game.Rig.Frames() : (Action)helmsman.Steer)();
-        }
-
-        helmsman?.LetGo();
-        return new Attempt(LevelDI.GetCurrentLevel())
-        {
-            RunSeconds = game.Rig.Clock.Seconds - start,
-            PeakCrowd = peak,
-            FinalCrowd = game.Crowd.CharacterNumber,
-            Coins = MoneyDI.Coin.Amount,
-        };
     }
 
     private Attempt Fight(Attempt attempt)
@@ -87,13 +89,13 @@ public sealed class Player(Game game, Skill skill = Skill.Good, int seed = 1)
         }
 
         var ours = game.Board.GetListCharacterOnBoard();
-        var theirs = game.Board.GetInChildren<BattleBoardSystem.BattleLevelManager>()!.GetListEnemy();
+        var theirs = game.Board.GetInChildren<BattleLevelManager>()!.GetListEnemy();
         game.StartFight();
-        var start = game.Rig.Clock.Seconds;
+        var start = Now;
         game.Until(() => game.State != GameState.Fight);
         attempt = attempt with
         {
-            FightSeconds = game.Rig.Clock.Seconds - start,
+            FightSeconds = Now - start,
             OurHealth = HealthLeft(ours),
             TheirHealth = HealthLeft(theirs),
             Coins = MoneyDI.Coin.Amount,

@@ -13,6 +13,11 @@ internal sealed class Course(float start, float[] offsets)
     private const float CostOfHaste = 0.002f;
     private const float CostOfFlank = 0.0004f;
 
+    private const float ChanceOfSlip = 0.02f;
+
+    /// <summary>In lanes.</summary>
+    private static ReadOnlySpan<int> Slips => [-3, -1, 1, 3];
+
     public float OffsetAt(float along)
     {
         var moments = Math.Clamp((along - start) / Forecast.Stride, 0, offsets.Length - 1);
@@ -34,9 +39,8 @@ internal sealed class Course(float start, float[] offsets)
             {
                 if (BestWayInto(lane, before, isFree ? LanesPerMoment : Footprint.Lanes) is var from and >= 0)
                 {
-                    var prospect = before[from]!.Value;
-                    prospect.Charge(Effort(from, lane));
-                    prospect.Pass(moment, lane);
+                    var prospect = before[from]!.Value.After(moment, lane);
+                    prospect.Charge(Effort(from, lane) + Risk(before[from]!.Value, prospect.Worth, moment, lane));
                     (now[lane], cameFrom[moment, lane]) = (prospect, from);
                 }
             }
@@ -56,6 +60,19 @@ internal sealed class Course(float start, float[] offsets)
 
     private static float Effort(int from, int to) =>
         CostOfHaste * (to - from) * (to - from) + CostOfFlank * Math.Abs(to - Footprint.Lanes / 2);
+
+    /// <summary>A little of what a slip of the hand would cost, so that of two equal ways the roomier is taken.</summary>
+    private static float Risk(in Prospect before, float worth, int moment, int lane)
+    {
+        var risk = 0f;
+        foreach (var slip in Slips)
+        {
+            var loss = worth - before.After(moment, Math.Clamp(lane + slip, 0, Footprint.Lanes - 1)).Worth;
+            risk += ChanceOfSlip * Math.Max(loss, 0);
+        }
+
+        return risk;
+    }
 
     /// <summary>-1 when the lane cannot be reached yet.</summary>
     private static int BestWayInto(int lane, Prospect?[] before, int reach)

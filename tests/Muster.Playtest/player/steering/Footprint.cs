@@ -7,7 +7,7 @@ internal sealed class Footprint
     public const float LaneWidth = 0.2f;
 
     private const float RowDepth = 0.2f;
-    private const float Knee = 0.25f;
+    private const float Ankle = 0.15f;
     private const float Chest = 0.75f;
 
     private readonly ulong[] rows;
@@ -26,7 +26,7 @@ internal sealed class Footprint
             for (var lane = 0; lane < Lanes; lane++)
             {
                 var feet = left + step * lane;
-                if (bulk.DistanceTo(feet + Vector3.Up * Knee) <= reach || bulk.DistanceTo(feet + Vector3.Up * Chest) <= reach)
+                if (bulk.DistanceTo(feet + Vector3.Up * Ankle) <= reach || bulk.DistanceTo(feet + Vector3.Up * Chest) <= reach)
                 {
                     rows[row] |= 1UL << lane;
                 }

@@ -2,7 +2,7 @@ using PlayerSystem;
 
 namespace Muster.Playtest;
 
-/// <summary>Steers one run, a frame at a time: looks, plans a <see cref="Course"/> and drags the crowd along it.</summary>
+/// <summary>Steers one run: looks, plans a <see cref="Course"/> and drags the crowd along it.</summary>
 internal sealed class Helmsman(Game game)
 {
     private const int GlimpsesPerPlan = 4;
@@ -24,13 +24,10 @@ internal sealed class Helmsman(Game game)
 
     private SplineRider Rider => steering.splineFollower;
 
-    /// <summary>Lets a frame pass with eyes on the road.</summary>
-    public void Watch()
-    {
-        Look(lookout.Road.Along(Rider.PathPosition));
-        game.Rig.Frames();
-    }
+    /// <summary>A frame's worth of watching the road.</summary>
+    public void Look() => Look(lookout.Road.Along(Rider.PathPosition));
 
+    /// <summary>A frame's worth of watching, thinking and dragging.</summary>
     public void Steer()
     {
         var along = lookout.Road.Along(Rider.PathPosition);
@@ -50,7 +47,7 @@ internal sealed class Helmsman(Game game)
     public void LetGo()
     {
         finger = null;
-        game.Rig.Release();
+        InputFeed.SetButton(MouseButton.Left, down: false);
     }
 
     private bool Look(float along)
@@ -72,7 +69,8 @@ internal sealed class Helmsman(Game game)
         if (finger is null)
         {
             finger = 0;
-            game.Rig.Press(Screen.Size / 2);
+            InputFeed.MovePointer(Screen.Size / 2);
+            InputFeed.SetButton(MouseButton.Left, down: true);
         }
         else if (Math.Abs(finger.Value + pixels) > FingerRoom)
         {
@@ -81,7 +79,7 @@ internal sealed class Helmsman(Game game)
         else
         {
             finger += pixels;
-            game.Rig.MoveTo(Screen.Size / 2 + new Vector2(finger.Value, 0));
+            InputFeed.MovePointer(Screen.Size / 2 + new Vector2(finger.Value, 0));
         }
     }
 }

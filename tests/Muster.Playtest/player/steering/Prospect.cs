@@ -19,7 +19,15 @@ internal struct Prospect(Forecast forecast)
 
     public void Charge(float members) => bonus -= members;
 
-    public void Pass(int moment, int lane)
+    /// <summary>What is left when that moment has been spent in that lane.</summary>
+    public readonly Prospect After(int moment, int lane)
+    {
+        var next = this;
+        next.Pass(moment, lane);
+        return next;
+    }
+
+    private void Pass(int moment, int lane)
     {
         flying &= ~forecast.Landing[moment];
         foreach (var meeting in forecast.Meetings[moment])
@@ -27,7 +35,7 @@ internal struct Prospect(Forecast forecast)
             var touching = meeting.Touching[lane] & alive & ~flying;
             if (touching != 0 && !IsUsed(meeting.Thing) && !IsUsed(meeting.Thing.Partner))
             {
-                Meet(meeting.Thing.Effect == Effect.Door ? DoorTaken(meeting, moment, lane) : meeting.Thing, touching);
+                Meet(meeting.Thing, touching, moment, lane);
             }
         }
 
@@ -44,7 +52,7 @@ internal struct Prospect(Forecast forecast)
     private readonly bool IsUsed(Sighting? thing) =>
         thing is not null && used != 0 && (used & forecast.Bits.GetValueOrDefault(thing)) != 0;
 
-    private void Meet(Sighting thing, ulong touching)
+    private void Meet(Sighting thing, ulong touching, int moment, int lane)
     {
         used |= forecast.Bits.GetValueOrDefault(thing);
         switch (thing.Effect)
@@ -58,7 +66,7 @@ internal struct Prospect(Forecast forecast)
                 alive &= count < BitOperations.PopCount(alive) ? ~(1UL << BitOperations.TrailingZeroCount(touching)) : alive;
                 break;
             case Effect.Door:
-                count = After(thing);
+                count = AfterDoors(thing, touching, moment, lane);
                 break;
             case Effect.Ally:
                 count++;
@@ -79,25 +87,24 @@ internal struct Prospect(Forecast forecast)
         }
     }
 
-    /// <summary>Of a pair, the one that is reached first; if that is too close to call, the worse.</summary>
-    private readonly Sighting DoorTaken(Meeting meeting, int moment, int lane)
+    /// <summary>Of a pair, the one that is reached first counts; if that is too close to call, it is a toss-up.</summary>
+    private readonly float AfterDoors(Sighting door, ulong touching, int moment, int lane)
     {
         foreach (var other in forecast.Meetings[moment])
         {
-            if (other.Thing == meeting.Thing.Partner && (other.Touching[lane] & alive) != 0)
+            if (other.Thing == door.Partner && (other.Touching[lane] & alive) != 0)
             {
-                var lead = Head(meeting.Touching[lane]) - Head(other.Touching[lane]);
-                var isFirst = Math.Abs(lead) < NeckAndNeck ? After(meeting.Thing) < After(other.Thing) : lead > 0;
-                return isFirst ? meeting.Thing : other.Thing;
+                var lead = Head(touching) - Head(other.Touching[lane]);
+                return float.Lerp(Through(other.Thing), Through(door), Math.Abs(lead) < NeckAndNeck ? 0.5f : lead > 0 ? 1 : 0);
             }
         }
 
-        return meeting.Thing;
+        return Through(door);
     }
 
     private readonly float Head(ulong members) => forecast.Crowd.Places[BitOperations.TrailingZeroCount(members & alive)].Ahead;
 
-    private readonly float After(Sighting sighting)
+    private readonly float Through(Sighting sighting)
     {
         var door = (ItemDoorRedBlue)sighting.Thing;
         return door.itemDoorCalculation switch

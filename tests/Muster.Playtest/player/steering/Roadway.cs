@@ -33,7 +33,15 @@ internal sealed class Roadway
 
     public float Along(Vector3 point)
     {
-        var nearest = Enumerable.Range(0, marks.Count).MinBy(i => Vector3.DistanceSquared(marks[i].Middle, point));
+        var (nearest, least) = (0, float.MaxValue);
+        for (var index = 0; index < marks.Count; index++)
+        {
+            if (Vector3.DistanceSquared(marks[index].Middle, point) is var distance && distance < least)
+            {
+                (nearest, least) = (index, distance);
+            }
+        }
+
         return nearest * Pitch + SeenFrom(nearest, point).Z;
     }
 
