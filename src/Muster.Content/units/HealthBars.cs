@@ -16,6 +16,9 @@ internal static class HealthBars
     {
         var canvas = fighter.SceneObject.WorldCanvas("Health", new Vector3(0, Lift, 0)).Hidden();
         var bar = canvas.Plate(Paints.Ink, Width, Height, Height / 2);
+
+        // Towards the camera, or the tallest hats would poke through.
+        bar.Transform.LocalPosition = new Vector3(0, 0, -70);
         canvas.SceneObject.Add(new CharacterCanvas
         {
             character = fighter.character,
