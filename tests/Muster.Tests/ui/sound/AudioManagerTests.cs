@@ -125,11 +125,12 @@ public class AudioManagerTests
     [Fact]
     public void The_demo_plays_its_click_on_the_key_zero() => Fresh.Run(() =>
     {
-        var rig = Start();
-        SceneObject.Create("demo").Add(new TestAudioSystem { importantClick = Blip() });
+        var rig = new Rig();
+        GameContent.Register();
+        GameLoop.Boot(ModuleDemoScenes.AudioAssets);
 
-        rig.Strike(Key.One);
-        rig.Strike(Key.Zero);
+        rig.Hit(Key.One);
+        rig.Hit(Key.Zero);
 
         Assert.True(Assert.Single(World.FindAll<AudioSource>()).IsPlaying);
     });

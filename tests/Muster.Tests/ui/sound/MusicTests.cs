@@ -163,12 +163,13 @@ public class MusicTests
     [Fact]
     public void The_demos_keys_play_pause_resume_and_stop() => Fresh.Run(() =>
     {
-        var rig = Start();
-        SceneObject.Create("demo").Add(new TestSoundSystem { bgMusic = Named("track") });
+        var rig = new Rig();
+        GameContent.Register();
+        GameLoop.Boot(ModuleDemoScenes.Music);
 
         foreach (var key in (Key[])[Key.One, Key.Three, Key.Four, Key.Two, Key.One, Key.Five])
         {
-            rig.Strike(key);
+            rig.Hit(key);
             rig.Seconds(3.1);
 
             Assert.Equal(key is Key.One or Key.Four, IsAnythingPlaying());

@@ -22,11 +22,4 @@ internal static class SoundRig
         TestSounds.Add(name, entry with { Volume = (0.8f, 0.8f) });
         return new SoundData(TestSounds.Database, name);
     }
-
-    public static void Strike(this Rig rig, Key key)
-    {
-        InputFeed.SetKey(key, down: true);
-        InputFeed.SetKey(key, down: false);
-        rig.Frames(2);
-    }
 }

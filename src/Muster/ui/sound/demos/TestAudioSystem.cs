@@ -1,4 +1,4 @@
-namespace Zirudi.AudioSystem;
+namespace Zirudi.AudioSystem.Examples;
 
 /// <summary>Shows the audio module at work: the key 0 plays a click.</summary>
 public sealed class TestAudioSystem : Component

@@ -1,4 +1,4 @@
-namespace Zirudi.SoundSystem;
+namespace Zirudi.SoundSystem.Examples;
 
 /// <summary>Shows the music fades at work: the keys 1 to 5 play, stop, pause, resume and stop all.</summary>
 public sealed class TestSoundSystem : Component
