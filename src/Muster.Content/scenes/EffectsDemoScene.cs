@@ -5,6 +5,7 @@ public static class EffectsDemoScene
 {
     public const string Name = "Effects Demo";
 
+    private const string Help = "Click or press Space to play.\nZ, X and the arrows browse.\nClick here to close.";
     private const float ViewHeight = 12;
     private const float BarY = -4.9f;
 
@@ -57,7 +58,7 @@ public static class EffectsDemoScene
     private static void Instructions(SceneObject viewer) =>
         Target(viewer, GameManager.Instructions, new Vector3(0, 4.4f, 0), 6, 2.4f)
             .WorldCanvas("Picture", Vector3.Zero).Panel(600, 240)
-            .Paragraph("Click or press Space to play.\nZ, X and the arrows browse.\nClick here to close.", 540, 190, 34);
+            .Paragraph(Help, 540, 190, 34);
 
     private static SceneObject Target(SceneObject viewer, string name, Vector3 place, float width, float height)
     {

@@ -110,7 +110,7 @@ public sealed class DemoSceneTests
     {
         var rig = Boot(ModuleDemoScenes.Tables);
 
-        Assert.Equal(["Monster", "Monster"], rig.Log.All.TakeLast(2));
+        Assert.Equal(["Monster", "Monster"], rig.Log.Infos.Where(line => line is "Monster" or "Boss"));
         Assert.Equal(["enemy_1", "enemy_2", "enemy_3"], EnemyTable.Rows!.Select(row => row.id));
     });
 

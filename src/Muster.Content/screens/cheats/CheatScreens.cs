@@ -3,7 +3,7 @@ using ColorPickerSystem;
 
 namespace Muster.Content;
 
-/// <summary>The developers' screens. Until the password is given, only the hidden button and its popups can be reached.</summary>
+/// <summary>The developers' screens. Without a secret, only the hidden button and its popups can be reached.</summary>
 public static class CheatScreens
 {
     public static void Register()

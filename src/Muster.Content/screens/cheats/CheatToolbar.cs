@@ -3,7 +3,7 @@ using CheatSystem;
 
 namespace Muster.Content;
 
-/// <summary>The cheats that are used with the game in view. They lie between the HUD's top line and the board.</summary>
+/// <summary>The cheats that are used with the game in view, between the HUD's top line and the board.</summary>
 internal static class CheatToolbar
 {
     private const float UpperY = 57;

@@ -1,4 +1,4 @@
-/// <summary>The effects viewer: browses a list of effect templates and plays the current one where it is asked to.</summary>
+/// <summary>The effects viewer: browses a list of effect templates and plays the current one on request.</summary>
 public sealed class GameManager : Component
 {
     // What a click does goes by the name of the object that it hits.

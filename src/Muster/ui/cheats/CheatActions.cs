@@ -42,7 +42,7 @@ internal static class CheatActions
         }
     }
 
-    /// <summary>Drops the attempt that is under way and loads the typed level. False, with a toast, for a bad entry.</summary>
+    /// <summary>Drops the current attempt and loads the typed level. False, with a toast, for a bad entry.</summary>
     public static bool JumpToLevel(string entry)
     {
         if (!int.TryParse(entry, out var level))

@@ -94,7 +94,7 @@ public sealed class UIController : Component
         });
     }
 
-    /// <summary>Clears the screen for a level that is abandoned. A spin or a rating that is under way is left to pay.</summary>
+    /// <summary>Clears the screen of an abandoned level. A spin or a rating under way is left to pay.</summary>
     public void CloseLevelScreens()
     {
         foreach (var view in new[] { levelFailedUI, LevelWinUI, openBoxUI, newCharacterPopup, libraryUI })

@@ -68,7 +68,7 @@ public sealed class AccessTests
             tester.Tap(Tester.Find<ButtonShowDebug>().Get<Button>()!);
             var view = Tester.Find<AskPassUI>();
             tester.Type(view.inputField, code);
-            Assert.False(Tester.Reads(code + "|") && code != "");
+            Assert.DoesNotContain("xoi", view.inputField.Display!.Text);
             tester.Tap(view.buttonConfirm);
             Assert.Equal("", view.inputField.Text);
 

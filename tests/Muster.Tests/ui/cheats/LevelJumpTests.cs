@@ -125,7 +125,7 @@ public sealed class LevelJumpTests
                 break;
             case Phase.Dying:
                 Reach(Phase.Running, tester);
-                game.Crowd.listCharacter[0].Destroy(true);
+                game.Crowd.DestroyCharacters(1, true);
                 rig.Until(() => game.State == GameState.WaitInput, 1);
                 break;
             case Phase.Failed:
@@ -144,7 +144,7 @@ public sealed class LevelJumpTests
                 break;
             case Phase.Library:
                 Reach(Phase.Merging, tester);
-                tester.Tap(game.Hud.SceneObject.Find("Units")!.Get<Button>()!);
+                tester.TapNamed("Units");
                 break;
             case Phase.Fighting:
                 Reach(Phase.Merging, tester);

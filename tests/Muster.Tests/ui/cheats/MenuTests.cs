@@ -5,6 +5,7 @@ using Muster.Offline;
 using UISystem;
 using Zirudi.AdsSystem;
 using Zirudi.AdsSystem.AdsServices;
+using Zirudi.RxSystem;
 
 namespace Muster.Tests.Cheats;
 
@@ -65,17 +66,22 @@ public sealed class MenuTests
     [Fact]
     public void Test_ads_log_their_results_and_grant_nothing() => Fresh.Run(() =>
     {
-        var tester = new Tester(Game.Start(prepare: () => LevelDI.SetCurrentLevel(3)));
+        var tester = new Tester(Game.Start(prepare: () => LevelDI.SetCurrentLevel(5)));
         var rig = tester.Rig;
+        List<string> placements = [];
+        AdsManager.onAfterShowInterstitial.Subscribe(ad => placements.Add($"{ad.where}/{ad.reason}"));
+        AdsManager.onAfterShowRewarded.Subscribe(ad => placements.Add($"{ad.where}/{ad.reason}"));
         tester.OpenMenu();
         var menu = tester.Menu;
 
         tester.Tap(menu.buttonShowInter);
-        tester.Game.Until(() => rig.Log.Infos.Contains("Show Inter Result: Finished"), 10);
+        tester.TapNamed("Continue");
+        rig.Until(() => rig.Log.Infos.Contains("Show Inter Result: Skipped"), 1);
         tester.Tap(menu.buttonShowRewarded);
-        tester.Game.Until(() => rig.Log.Infos.Contains("Show Rewarded Result: Finished"), 10);
+        tester.TapNamed("Collect");
+        rig.Until(() => rig.Log.Infos.Contains("Show Rewarded Result: Finished"), 1);
         Assert.Equal(200, MoneyDI.Coin.Amount);
-        Assert.Contains(rig.Log.Infos, line => line.Contains("rewarded_finish") && line.Contains("popup cheat"));
+        Assert.Equal(["popup cheat/test", "popup cheat/test"], placements);
 
         Assert.True(Tester.Reads("Banner placeholder"));
         tester.Tap(menu.buttonHideBanner);
@@ -97,7 +103,7 @@ public sealed class MenuTests
         tester.Tap(menu.buttonEnableFakeAds);
         tester.Tap(menu.buttonShowRewarded);
         tester.Rig.Until(() => Tester.Reads("Đây là rewarded ads test"), 2);
-        tester.Tap(World.FindAll<Button>().Single(button => button.SceneObject.Name == "Skip"));
+        tester.TapNamed("Skip");
         Assert.Contains("Show Rewarded Result: Skipped", tester.Rig.Log.Infos);
 
         tester.Tap(menu.buttonUseSilentAds);

@@ -15,6 +15,14 @@ internal static class TesterChecks
     public static void Tap<TCheat>(this Tester tester) where TCheat : ButtonCheatBase =>
         tester.Tap(Tester.Find<TCheat>().button);
 
+    /// <summary>Taps the button of that name once it has appeared.</summary>
+    public static void TapNamed(this Tester tester, string name)
+    {
+        Button? Shown() => World.FindAll<Button>().Find(button => button.SceneObject.Name == name);
+        tester.Rig.Until(() => Shown() != null, 10, name);
+        tester.Tap(Shown()!);
+    }
+
     /// <summary>Starts a game with the toolbar showing.</summary>
     public static Tester WithToolbar(Action? prepare = null)
     {

@@ -20,7 +20,8 @@ public sealed class ToolTests
         TextInput[] inputs = [modifier.xPos, modifier.yPos, modifier.zPos, modifier.xRot, modifier.yRot, modifier.zRot];
         Assert.Equal(["1", "10", "-9.5", "27", "2", "3"], inputs.Select(input => input.Placeholder!.Text));
 
-        foreach (var (entry, height) in new[] { ("12", 12), ("1.5", 0), ("-4", -4), ("99999999999", 0), ("7", 7), ("", 7) })
+        (string, int)[] heights = [("12", 12), ("1.5", 0), ("-4", -4), ("99999999999", 0), ("7", 7), ("", 7)];
+        foreach (var (entry, height) in heights)
         {
             tester.Type(modifier.yPos, entry);
             Assert.Equal(new Vector3(1, height, -9.5f), camera.offsetPlayer);
@@ -42,7 +43,8 @@ public sealed class ToolTests
     {
         var tester = new Tester(Game.Start());
         tester.OpenMenu();
-        var (board, sky) = (Tester.Find<ButtonCheat_EditBattleBoardColor>(), Tester.Find<ButtonCheat_EditSkyboxColor>());
+        var board = Tester.Find<ButtonCheat_EditBattleBoardColor>();
+        var sky = Tester.Find<ButtonCheat_EditSkyboxColor>();
         Color[] BoardColors() => [.. new[] { tester.Game.Board.SceneObject.Name, "Ground", "Merge Board" }
             .Select(name => tester.Game.Board.SceneObject.Find(name)!.Get<MeshRenderer>()!.material!.color)];
         var (original, templateColor) = (BoardColors(), sky.skyboxMatTemplate.color);
@@ -192,16 +194,17 @@ public sealed class ToolTests
     [Fact]
     public void A_drag_on_the_colour_picker_moves_no_unit_behind_it() => Fresh.Run(() =>
     {
-        var tester = AtBoard(".. R3");
-        var (from, to) = (tester.Game.Board.GetCell(1)!, tester.Game.Board.GetCell(3)!);
+        var tester = AtBoard("..");
         tester.OpenMenu();
         tester.Tap(Tester.Find<ButtonPickColor>().button);
         tester.Rig.Until(() => tester.Picker.Window.IsOpened);
-        Assert.Same(tester.Picker.colorPicker, Canvases.ControlAt(Game.PointOf(from)));
+        var empty = tester.Game.Board.GetListEmptyCell();
+        var covered = empty.First(cell => Canvases.ControlAt(Game.PointOf(cell)) != null);
+        covered.SetCellInfo(new(CharacterType.Range, 3), false);
 
-        tester.Rig.Drag(Game.PointOf(from), Game.PointOf(to));
+        tester.Rig.Drag(Game.PointOf(covered), Game.PointOf(empty.First(cell => cell != covered)));
 
-        Assert.Equal(CharacterType.Range, from.characterType);
+        Assert.False(covered.IsEmpty);
     });
 
     private static Tester AtBoard(string cells)
