@@ -121,7 +121,8 @@ public class BackendTests
                     save.Flush();
                 }
             }
-        })) { IsBackground = true }).ToList();
+        }))
+        { IsBackground = true }).ToList();
         threads.ForEach(thread => thread.Start());
         Await(() => threads.TrueForAll(thread => !thread.IsAlive));
         save.Dispose();
