@@ -22,6 +22,9 @@ internal sealed class AdRecords
         AdsManager.onAfterShowRewarded.Subscribe(NoteShow);
     }
 
+    /// <summary>The placement, where and reason of the last show record.</summary>
+    public string? LastShown { get; private set; }
+
     public WaitTokenBase Request(AdsFormat format) => format switch
     {
         AdsFormat.AppOpen => Watch(AdsManager.ShowAppOpenAds()),
@@ -47,6 +50,9 @@ internal sealed class AdRecords
         where TResult : struct, Enum =>
         stream.Subscribe(data => lines.Add($"validate {data.validateResult}"));
 
-    private void NoteShow<TResult>(AdsShowData<TResult> data) where TResult : struct, Enum =>
+    private void NoteShow<TResult>(AdsShowData<TResult> data) where TResult : struct, Enum
+    {
         lines.Add($"show {data.showResult}");
+        LastShown = $"{data.adsPlacementNameShowed} {data.where} {data.reason}";
+    }
 }

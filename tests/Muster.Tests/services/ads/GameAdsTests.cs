@@ -97,6 +97,19 @@ public sealed class GameAdsTests
         Assert.False(AdsRig.Reads(NoAdsToast));
     });
 
+    [Fact]
+    public void A_missing_overlay_is_logged_at_each_use_and_the_ad_still_pays() => Fresh.Run(() =>
+    {
+        var ads = AdsRig.StartGameAds();
+        (ads.Fake.testMode, ads.Fake.UseSilentAds) = (FakeAdsService.TestMode.On, true);
+        Resources.Register("Zirudi/AdsSystem/ShowingAdsOverlay/Showing Ads Overlay UI", () => "");
+
+        Assert.Equal(ShowRewardedResult.Finished, AdsManager.ShowRewardedAds().Result);
+
+        const string missing = "Cannot found ShowingAdsOverlayUI at path: Resources/Zirudi/AdsSystem/ShowingAdsOverlay";
+        Assert.Equal([missing, missing], ads.Rig.Log.Errors);
+    });
+
     [Theory]
     [InlineData("no ad", ShowRewardedResult.NoAdsServiceReady, "rewarded_not_available")]
     [InlineData("no placeholder", ShowRewardedResult.Failed, "af_reward")]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Muster.Tests.Services;
 using Zirudi.AdsSystem;
 using Zirudi.AdsSystem.AdsServices;
 
@@ -137,6 +138,19 @@ public sealed class MediationAdsTests
         Assert.Equal(
             [$"ad_impression {common} value=0.00017 currency=USD", $"af_ad_revenue {common} value=0.0002 currency=USD"],
             ads.Events);
+    });
+
+    [Fact]
+    public void Revenue_reaches_attribution_even_when_analytics_throws() => Fresh.Run(() =>
+    {
+        var ads = AdsRig.StartAdapter();
+        OutsideServices.Current = OutsideServices.Current with { Analytics = new BrokenReporting() };
+        AdsManager.LoadAllAdsNotReady();
+
+        ads.Sdk.Notify(new AdNotice.RevenuePaid(Rewarded, "Rewarded", 1, "net", "REWARDED"));
+
+        Assert.StartsWith("af_ad_revenue", Assert.Single(ads.Events));
+        Assert.Single(ads.Rig.Log.Exceptions);
     });
 
     /// <summary>Each word is a request, a notice, or seconds to wait.</summary>

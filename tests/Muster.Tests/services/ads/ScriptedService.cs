@@ -9,6 +9,9 @@ internal sealed class ScriptedService : AdsService
 
     public List<string> Ready { get; set; } = ["default"];
 
+    /// <summary>When set, no other format is ever ready.</summary>
+    public AdsFormat? ReadyFormat { get; set; }
+
     public List<string> Loads { get; } = [];
 
     public Func<WaitToken<bool>> OnInitialize { get; set; } = () => WaitToken<bool>.CreateHasResulted(true);
@@ -49,15 +52,15 @@ internal sealed class ScriptedService : AdsService
 
     public override List<string> GetListRewardedPlacementName() => Names;
 
-    public override bool IsAppOpenReady(string name) => Ready.Contains(name);
+    public override bool IsAppOpenReady(string name) => Has(AdsFormat.AppOpen, name);
 
-    public override bool IsBannerReady(string name) => Ready.Contains(name);
+    public override bool IsBannerReady(string name) => Has(AdsFormat.Banner, name);
 
-    public override bool IsInterstitialReady(string name) => Ready.Contains(name);
+    public override bool IsInterstitialReady(string name) => Has(AdsFormat.Interstitial, name);
 
-    public override bool IsNativeReady(string name) => Ready.Contains(name);
+    public override bool IsNativeReady(string name) => Has(AdsFormat.Native, name);
 
-    public override bool IsRewardedReady(string name) => Ready.Contains(name);
+    public override bool IsRewardedReady(string name) => Has(AdsFormat.Rewarded, name);
 
     public override void LoadAppOpen(string name) => NoteLoad("appOpen " + name);
 
@@ -85,6 +88,8 @@ internal sealed class ScriptedService : AdsService
 
     public override WaitToken<ShowRewardedResult> ShowRewarded(string name, Dictionary<object, object?>? parameters) =>
         Show<ShowRewardedResult>();
+
+    private bool Has(AdsFormat format, string name) => (ReadyFormat ?? format) == format && Ready.Contains(name);
 
     private void NoteLoad(string load)
     {

@@ -71,6 +71,20 @@ public class RemoteConfigTests
         Assert.Equal(["GameConfigManager.Init - Wait RemoteConfigManager fetch timeout"], rig.Log.Problems);
     });
 
+    [Fact]
+    public void A_fetch_that_never_starts_is_reported_after_a_minute() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        rig.FrameSeconds = 0.1;
+        GameConfigLibrary.AutoInitGameConfigManager();
+
+        rig.Seconds(60);
+        Assert.Empty(rig.Log.Problems);
+        rig.Seconds(1);
+
+        Assert.Equal(["GameConfigManager.Init - Wait RemoteConfigManager start fetch -> timeout"], rig.Log.Problems);
+    });
+
     [Theory]
     [InlineData("is missing")]
     [InlineData("throws")]

@@ -54,6 +54,15 @@ public class SocialTests
     });
 
     [Fact]
+    public void A_service_that_throws_at_the_first_question_has_failed_to_start() => Fresh.Run(() =>
+    {
+        var rig = ServiceRig.Start(services => services with { Social = new BrokenReporting() });
+
+        Assert.Equal(InitStatus.InitFailed, Manager.InitStatus);
+        Assert.Single(rig.Log.Exceptions);
+    });
+
+    [Fact]
     public void Time_stands_still_behind_the_networks_screens_and_goes_on_at_its_old_pace() => Fresh.Run(() =>
     {
         var (_, network) = Start();

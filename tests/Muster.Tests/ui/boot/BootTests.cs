@@ -7,8 +7,6 @@ using Muster.Tests.Ads;
 using Muster.Tests.Services;
 using UISystem;
 using Zirudi.AdsSystem;
-using Zirudi.AnalyticsSystem;
-using Zirudi.FacebookSystem;
 using Zirudi.FirebaseSystem;
 using Zirudi.SaveGameSystem;
 
@@ -180,35 +178,5 @@ public class BootTests
             .. properties.Split(' ').Select(property => "[analytics] user " + property),
             "[analytics] open_app",
         ];
-    }
-
-    private sealed class BrokenReporting : IAnalyticsSdk, IAttributionSdk, ISocialSdk
-    {
-        public bool IsInitialized => throw new IOException();
-
-        public bool IsLoggedIn => throw new IOException();
-
-        public SocialToken? CurrentToken => throw new IOException();
-
-        public void EnableCollection(bool enabled) => throw new IOException();
-
-        public void LogEvent(string name, params ReadOnlySpan<EventParameter> parameters) => throw new IOException();
-
-        public void SetUserProperty(string name, string value) => throw new IOException();
-
-        public void SetHost(string hostPrefix, string hostName) => throw new IOException();
-
-        public void SendEvent(string name, IReadOnlyDictionary<string, string>? values) => throw new IOException();
-
-        public void Start(Action onEnded, Action<bool> onGameShown) => throw new IOException();
-
-        public void Activate() => throw new IOException();
-
-        public void AllowAdvertiserIdCollection(bool allowed) => throw new IOException();
-
-        public void AllowAdvertiserTracking(bool allowed) => throw new IOException();
-
-        public void LogIn(IReadOnlyList<string>? permissions, Action<SocialLoginResult> onEnded) =>
-            throw new IOException();
     }
 }
