@@ -14,6 +14,11 @@ public static class Wait
     /// <summary>Ends late in this frame, or in the next when made at the end of a frame.</summary>
     public static object EndOfFrame { get; } = new();
 
+    public static IEnumerator Frames(int count) => Enumerable.Repeat(Frame, count).GetEnumerator();
+
+    /// <summary><see cref="EndOfFrame"/>, that many times over.</summary>
+    public static IEnumerator EndsOfFrames(int count) => Enumerable.Repeat(EndOfFrame, count).GetEnumerator();
+
     /// <summary>Lasts at least a frame, and stands still while the time scale is 0.</summary>
     public static IWait GameSeconds(float seconds) => new Timer(seconds, static () => Time.ExactGame);
 

@@ -20,11 +20,7 @@ internal static class StatusWait
 
         IEnumerator Watch()
         {
-            for (var frame = 0; frame < SettlingFrames; frame++)
-            {
-                yield return Wait.EndOfFrame;
-            }
-
+            yield return Wait.EndsOfFrames(SettlingFrames);
             yield return Until(() => isFinal(status()), seconds);
             token.SetResult(status());
         }

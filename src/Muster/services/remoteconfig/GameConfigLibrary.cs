@@ -62,11 +62,7 @@ public static class GameConfigLibrary
     private static IEnumerator InitTimeline()
     {
         Log.Info("GameConfigManager.Init - Wait RemoteConfigManager start fetch");
-        for (var frame = 0; frame < 5; frame++)
-        {
-            yield return Wait.Frame;
-        }
-
+        yield return Wait.Frames(5);
         yield return WaitWhile(FetchConfigStatus.NotFetch, waitStartFetchConfigTimeOut);
         yield return WaitWhile(FetchConfigStatus.Fetching, waitFetchConfigTimeOut);
         switch (RemoteConfigManager.FetchConfigStatus)

@@ -77,17 +77,18 @@ public sealed partial class FacebookManager : Component
             return;
         }
 
-        if (Sdk.IsInitialized)
-        {
-            InitStatus = InitStatus.InitSuccess;
-            ApplyWaitingTrackingRequest();
-            return;
-        }
-
-        InitStatus = InitStatus.Initializing;
         try
         {
-            Sdk.Start(OnInitCompleted, OnHideGame);
+            if (Sdk.IsInitialized)
+            {
+                InitStatus = InitStatus.InitSuccess;
+                ApplyWaitingTrackingRequest();
+            }
+            else
+            {
+                InitStatus = InitStatus.Initializing;
+                Sdk.Start(OnInitCompleted, OnHideGame);
+            }
         }
         catch (Exception exception)
         {

@@ -56,11 +56,7 @@ public sealed class BootGame : Component
 
     private static IEnumerator Init()
     {
-        for (var frame = 0; frame < FramesUntilRefreshRateIsKnown; frame++)
-        {
-            yield return Wait.Frame;
-        }
-
+        yield return Wait.Frames(FramesUntilRefreshRateIsKnown);
         FrameRateOptimizer.Optimize();
     }
 

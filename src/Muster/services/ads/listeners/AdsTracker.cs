@@ -9,11 +9,7 @@ public abstract class AdsTracker : Component
 
     private IEnumerator SubscribeSoon()
     {
-        for (var frame = 0; frame < 3; frame++)
-        {
-            yield return Wait.Frame;
-        }
-
+        yield return Wait.Frames(3);
         Subscribe();
     }
 }

@@ -64,11 +64,7 @@ public sealed partial class AdsManager : Component
 
     private IEnumerator InitializeServices()
     {
-        for (var frame = 0; frame < 5; frame++)
-        {
-            yield return Wait.EndOfFrame;
-        }
-
+        yield return Wait.EndsOfFrames(5);
         foreach (var (service, started) in StartServices())
         {
             yield return started;

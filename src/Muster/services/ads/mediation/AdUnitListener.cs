@@ -27,24 +27,23 @@ internal sealed class AdUnitListener : IDisposable
     /// <summary>Despite its name, this serves all three formats.</summary>
     private static void OnBannerAdRevenuePaidEvent(AdNotice.RevenuePaid paid)
     {
-        OutsideServices.Current.Analytics.LogEvent(
-            "ad_impression",
-            new EventParameter("ad_platform", Platform),
-            new EventParameter("ad_source", paid.NetworkName),
-            new EventParameter("ad_unit_name", paid.AdUnitId),
-            new EventParameter("ad_format", paid.FormatName),
-            new EventParameter("value", paid.Revenue),
-            new EventParameter("currency", Currency));
-        OutsideServices.Current.Attribution.SendEvent("af_ad_revenue", new Dictionary<string, string>
-        {
-            ["ad_platform"] = Platform,
-            ["ad_source"] = paid.NetworkName,
-            ["ad_unit_name"] = paid.AdUnitId,
-            ["ad_format"] = paid.FormatName,
-            ["value"] = paid.Revenue.ToString("0.0000", CultureInfo.InvariantCulture),
-            ["currency"] = Currency,
-        });
+        EventParameter[] impression =
+        [
+            new("ad_platform", Platform),
+            new("ad_source", paid.NetworkName),
+            new("ad_unit_name", paid.AdUnitId),
+            new("ad_format", paid.FormatName),
+            new("value", paid.Revenue),
+            new("currency", Currency),
+        ];
+        Log.Guard(() => OutsideServices.Current.Analytics.LogEvent("ad_impression", impression));
+        OutsideServices.Current.Attribution.SendEvent(
+            "af_ad_revenue", impression.ToDictionary(parameter => parameter.Name, AsText));
     }
+
+    private static string AsText(EventParameter parameter) => parameter.Value is double revenue
+        ? revenue.ToString("0.0000", CultureInfo.InvariantCulture)
+        : (string)parameter.Value;
 
     private void OnNotice(AdNotice notice)
     {

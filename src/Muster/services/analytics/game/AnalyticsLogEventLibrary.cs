@@ -77,40 +77,42 @@ public static class AnalyticsLogEventLibrary
 
     public static void InterAdsAttempt() => Send("inter_attempt");
 
-    public static void InterAdsAvailable(string? where, string? reason) => Send("inter_available", where, reason);
+    public static void InterAdsAvailable(string? where, string? reason) => SendInter("inter_available", where, reason);
 
     public static void InterAdsNotAvailable(string? where, string? reason) =>
-        Send("inter_not_available", where, reason);
+        SendInter("inter_not_available", where, reason);
 
     public static void InterAdsStart(string? where, string? reason)
     {
-        Send("inter_start", where, reason);
+        SendInter("inter_start", where, reason);
         Attribute("af_inters");
     }
 
-    public static void InterAdsStartFail(string? where, string? reason) => Send("inter_start_fail", where, reason);
+    public static void InterAdsStartFail(string? where, string? reason) => SendInter("inter_start_fail", where, reason);
 
-    public static void InterAdsEnd(string? where, string? reason) => Send("inter_end", where, reason);
+    public static void InterAdsEnd(string? where, string? reason) => SendInter("inter_end", where, reason);
 
     public static void RewardAdsAttempt() => Send("reward_attempt");
 
-    public static void RewardedAdsAvailable(string? where, string? reason) => Send("rewarded_available", where, reason);
+    public static void RewardedAdsAvailable(string? where, string? reason) =>
+        SendRewarded("rewarded_available", where, reason);
 
     public static void RewardedAdsNotAvailable(string? where, string? reason) =>
-        Send("rewarded_not_available", where, reason);
+        SendRewarded("rewarded_not_available", where, reason);
 
     public static void RewardedAdsStart(string? where, string? reason)
     {
-        Send("rewarded_start", where, reason);
+        SendRewarded("rewarded_start", where, reason);
         Attribute("af_reward");
     }
 
     public static void RewardedAdsStartFail(string? where, string? reason) =>
-        Send("rewarded_start_fail", where, reason);
+        SendRewarded("rewarded_start_fail", where, reason);
 
-    public static void RewardedAdsSkip(string? where, string? reason) => Send("rewarded_skip", where, reason);
+    public static void RewardedAdsSkip(string? where, string? reason) => SendRewarded("rewarded_skip", where, reason);
 
-    public static void RewardedAdsFinish(string? where, string? reason) => Send("rewarded_finish", where, reason);
+    public static void RewardedAdsFinish(string? where, string? reason) =>
+        SendRewarded("rewarded_finish", where, reason);
 
     public static void OpenAdsSuccess()
     {
@@ -152,8 +154,11 @@ public static class AnalyticsLogEventLibrary
 
     private static void Send(string eventName) => LogEvent(eventName, setAllUserProperty: true);
 
-    private static void Send(string eventName, string? where, string? reason) =>
-        LogEvent(eventName, Placement(where, reason), setAllUserProperty: true);
+    private static void SendInter(string eventName, string? where, string? reason) =>
+        LogEvent(eventName, GenerateInterAdsParameters(where, reason), setAllUserProperty: true);
+
+    private static void SendRewarded(string eventName, string? where, string? reason) =>
+        LogEvent(eventName, GenerateRewardedAdsParameters(where, reason), setAllUserProperty: true);
 
     private static void SendLevel(string eventName, int level, string moment)
     {
