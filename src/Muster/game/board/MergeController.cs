@@ -56,8 +56,7 @@ public sealed class MergeController : Component
             return;
         }
 
-        // A press on a control that covers the board is not meant for the unit behind it.
-        if (InputGolden.IsTouchDown() && Canvases.ControlAt(InputGolden.GetTouchPosition()) == null)
+        if (InputGolden.IsTouchDown() && !IsCovered(InputGolden.GetTouchPosition()))
         {
             PickUp();
         }
@@ -100,6 +99,10 @@ public sealed class MergeController : Component
 
     /// <summary>Hides the mergeable marks.</summary>
     public void ClearBoard() => Board.ClearBoard();
+
+    // The HUD's tap area lies over the whole board, so it takes a control or a second hit: a popup or an ad.
+    private static bool IsCovered(Vector2 point) =>
+        Canvases.ControlAt(point) != null || Canvases.Raycast(point).Count > 1;
 
     private static void Drop(Character unit, MergeCellManager source, MergeCellManager target)
     {

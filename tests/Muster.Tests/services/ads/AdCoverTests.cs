@@ -1,4 +1,5 @@
 using Muster.Offline;
+using Muster.Tests.Board;
 using Zirudi.AdsSystem;
 
 namespace Muster.Tests.Ads;
@@ -9,14 +10,8 @@ public sealed class AdCoverTests
     [Fact]
     public void A_drag_across_an_ad_does_not_move_the_units_behind_it() => Fresh.Run(() =>
     {
-        var game = Game.Start(prepare: () =>
-        {
-            Staging.Road(Staging.EmptyRoad);
-            Staging.Board("M2 M2");
-        });
-        game.StartRun();
-        game.FinishRun();
-        var (first, second) = (game.Board.mergeCells[0], game.Board.mergeCells[1]);
+        var game = Arena.With("M2 M2");
+        var (first, second) = (game.Cell(0), game.Cell(1));
 
         var ad = AdsManager.ShowRewardedAds("test", "cover");
         game.Rig.Frames();
