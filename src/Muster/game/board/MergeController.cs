@@ -2,6 +2,7 @@ using CharacterSystem;
 using GameDataSystem;
 using GameDataSystem.MergeBoardData;
 using LevelSystem;
+using UISystem;
 
 namespace BattleBoardSystem;
 
@@ -56,7 +57,7 @@ public sealed class MergeController : Component
             return;
         }
 
-        if (InputGolden.IsTouchDown() && !IsCovered(InputGolden.GetTouchPosition()))
+        if (LevelUI.IsTouchDownOnScene())
         {
             PickUp();
         }
@@ -99,10 +100,6 @@ public sealed class MergeController : Component
 
     /// <summary>Hides the mergeable marks.</summary>
     public void ClearBoard() => Board.ClearBoard();
-
-    // The HUD's tap area lies over the whole board, so it takes a control or a second hit: a popup or an ad.
-    private static bool IsCovered(Vector2 point) =>
-        Canvases.ControlAt(point) != null || Canvases.Raycast(point).Count > 1;
 
     private static void Drop(Character unit, MergeCellManager source, MergeCellManager target)
     {

@@ -72,6 +72,9 @@ public sealed partial class LevelController
         IsLevelReady = false;
         gameState = GameState.WaitInput;
         Progress.ResetKeyEarned();
+
+        // The next road is laid before the crowd goes back to the start, and its items would meet these members.
+        Crowd.characterManager.listCharacter.ForEach(member => member.DestroyInstantly());
         currentMap?.Destroy();
         currentMap = null;
         cameraController.ResetPosition();

@@ -41,7 +41,7 @@ public sealed partial class LevelController : Component
     /// <summary>False while a level is being loaded: a run started then would be stopped by the load.</summary>
     public bool IsLevelReady { get; private set; }
 
-    private static LevelManager Progress => LevelManager.Instance!;
+    private static LevelManager Progress => LevelManager.Instance;
 
     private static UIController Screens => UIController.Instance!;
 
@@ -52,9 +52,9 @@ public sealed partial class LevelController : Component
     protected override void Started()
     {
         LoadLevel(LevelDI.GetCurrentLevel());
-        GlobalStream.Player.onPlayerDead.Subscribe(OnPlayerDead);
-        GlobalStream.Player.onCharacterRoadCompleted.Subscribe(OnPlayerFinishedRoad);
-        GlobalStream.Player.onPlayerCompleteLevel.Subscribe(OnPlayerFinishLevel);
+        GlobalStream.Player.onPlayerDead.SubscribeUntilDestroy(OnPlayerDead, this);
+        GlobalStream.Player.onCharacterRoadCompleted.SubscribeUntilDestroy(OnPlayerFinishedRoad, this);
+        GlobalStream.Player.onPlayerCompleteLevel.SubscribeUntilDestroy(OnPlayerFinishLevel, this);
     }
 
     protected override void Destroyed() => Singleton.Release(ref instance, this);

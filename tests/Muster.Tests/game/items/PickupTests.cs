@@ -103,7 +103,7 @@ public sealed class PickupTests
     {
         var run = RoadRun.Past("""{ "kind": "goldKey", "at": 5 }""").With(20).RunTo(15);
 
-        LevelManager.Instance!.SaveKeyEarned();
+        LevelManager.Instance.SaveKeyEarned();
 
         Assert.Equal(1, KeyCollectedDI.GetKeyNumber());
         Assert.False(run.Item<KeyTriggerable>().key.IsActive);

@@ -79,7 +79,7 @@ public class LevelFlowTests
             var game = Start(DeadlyRoad, Giant, level: 1, path);
             game.StartRun();
             Assert.False(game.FinishRun());
-            Assert.Equal(1, LevelManager.Instance!.currentKeyEarned);
+            Assert.Equal(1, LevelManager.Instance.currentKeyEarned);
             game.Retry();
             Assert.Equal((0, 1), (LevelManager.Instance.currentKeyEarned, game.Crowd.CharacterNumber));
             Assert.Empty(game.Rig.Log.Problems);
@@ -172,6 +172,36 @@ public class LevelFlowTests
         Assert.Equal((GameState.WaitInput, 1, ""), (game.State, LevelDI.GetCurrentLevel(), game.Units));
         Assert.Single(game.Crowd.SceneObject.GetAllInChildren<Character>());
         Assert.Empty(game.Rig.Log.Problems);
+    });
+
+    [Fact]
+    public void An_abandoned_crowd_takes_nothing_from_the_road_that_is_laid_under_it() => Fresh.Run(() =>
+    {
+        var run = RoadRun.Past("").RunTo(20);
+        Staging.Road("""
+            [{ "kind": "straight", "length": 40, "items": [
+              { "kind": "goldKey", "at": 20 }, { "kind": "door", "at": 20.2, "sum": "+5" }] }]
+            """);
+
+        run.Level.RetryLevel();
+        run.Rig.Seconds(1);
+
+        Assert.Equal(0, LevelManager.Instance.currentKeyEarned);
+        Assert.Equal(6, run.RunTo(25).Crowd.CharacterNumber);
+    });
+
+    [Fact]
+    public void A_controller_that_was_replaced_or_came_second_takes_no_part() => Fresh.Run(() =>
+    {
+        var game = Game.Start(prepare: () => Staging.Walkover(1));
+        Scenes.Load(Scenes.Current);
+        game.Rig.Seconds(1);
+        SceneObject.Create("Second").Add<LevelController>();
+
+        game.WalkOver();
+
+        Assert.Empty(game.Rig.Log.Problems);
+        Assert.Equal(2, LevelDI.GetCurrentLevel());
     });
 
     [Fact]
@@ -305,6 +335,6 @@ public class LevelFlowTests
             game.Units);
 
         private static int Banked(CharacterType type) =>
-            LevelManager.Instance!.GetCurrentAccumulateCharacterNumber(type);
+            LevelManager.Instance.GetCurrentAccumulateCharacterNumber(type);
     }
 }

@@ -59,6 +59,24 @@ public sealed class RoadTests
     });
 
     [Fact]
+    public void A_side_path_leads_onto_the_first_path_of_its_junction_but_not_twice_in_a_row() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var (main, side) = (RoadModules.Straight(10).Instantiate(), RoadModules.Straight(5).Instantiate());
+        main.startNode.Connect(side.spline, side.endNodeIndex);
+        var rider = SceneObject.Create("rider").Add(new SplineRider { speed = 7, isFollowing = true });
+        rider.SceneObject.Add<PathFollower>();
+
+        foreach (var (path, place) in new[] { (main.spline, 2), (side.spline, 5) })
+        {
+            (rider.Spline, rider.Percent) = (side.spline, 0);
+            rig.Seconds(1);
+            Assert.Same(path, rider.Spline);
+            Near.Equal(new(0, 0, place), rider.Transform.Position, 0.01f);
+        }
+    });
+
+    [Fact]
     public void The_camera_follows_the_crowd_leaves_it_for_the_board_and_is_back_after_a_retry() => Fresh.Run(() =>
     {
         var run = new RoadRun("""{ "kind": "bend", "degrees": 30, "length": 30 }""").Start();

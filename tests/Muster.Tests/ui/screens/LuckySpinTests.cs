@@ -84,6 +84,24 @@ public class LuckySpinTests
     }
 
     [Fact]
+    public void The_countdown_leaves_out_the_hours_and_ends_once_however_often_it_was_started() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var display = SceneObject.Create("time").Add(new TimeLeftDisplay { textTime = new Label() });
+        var expiries = 0;
+        display.onExpiration += () => expiries++;
+
+        display.SetExpirationTime(Time.Now, 65);
+        display.StartDisplay();
+        Assert.Equal("05:00", display.textTime.Text);
+        display.SetExpirationTime(Time.Now, 1);
+        display.StartDisplay();
+        rig.Seconds(63);
+
+        Assert.Equal(("00:00", 1), (display.textTime.Text, expiries));
+    });
+
+    [Fact]
     public void Nothing_overlaps_a_spin_its_ad_or_the_closing() => Fresh.Run(() =>
     {
         var (game, spin) = Open(prepare: () => FillWheel("coin", 1));

@@ -32,6 +32,13 @@ public sealed class LevelUI : Component
         UpdateLevelDisplay();
     }
 
+    /// <summary>
+    /// Whether a touch went down in this frame that is meant for the road or the board. The HUD's own tap area is
+    /// always hit, so a second hit is a button, a popup or an ad.
+    /// </summary>
+    public static bool IsTouchDownOnScene() =>
+        InputGolden.IsTouchDown() && Canvases.Raycast(InputGolden.GetTouchPosition()).Count <= 1;
+
     public void SwitchUIRunning()
     {
         isWaitingPlay = false;
@@ -79,13 +86,9 @@ public sealed class LevelUI : Component
         buttonSpin.Clicked.Add(ButtonSpin_OnClick);
     }
 
-    // The HUD's own tap area is always hit, so a second hit is a button or a popup.
     private void CheckTouchDownWaitPlay()
     {
-        if (isWaitingPlay
-            && InputGolden.IsTouchDown()
-            && LevelController.Instance!.IsLevelReady
-            && Canvases.Raycast(InputGolden.GetTouchPosition()).Count <= 1)
+        if (isWaitingPlay && IsTouchDownOnScene() && LevelController.Instance!.IsLevelReady)
         {
             SwitchUIRunning();
         }
