@@ -32,16 +32,6 @@ public sealed class Body : Component
     /// <summary>The volumes that it is in.</summary>
     internal List<Overlap> Overlaps { get; } = new(2);
 
-    internal void Fall()
-    {
-        if (!frozen && IsRunning)
-        {
-            fallSpeed += Gravity * Time.FixedDelta;
-            fallenTo.Y -= fallSpeed * Time.FixedDelta;
-            Transform.Position = fallenTo;
-        }
-    }
-
     protected override void Enabled()
     {
         StartAfresh();
@@ -49,6 +39,16 @@ public sealed class Body : Component
         if (Get<Volume>() is { } volume)
         {
             volume.Body = this;
+        }
+    }
+
+    internal void Fall()
+    {
+        if (!frozen && IsRunning)
+        {
+            fallSpeed += Gravity * Time.FixedDelta;
+            fallenTo.Y -= fallSpeed * Time.FixedDelta;
+            Transform.Position = fallenTo;
         }
     }
 

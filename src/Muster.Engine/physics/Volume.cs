@@ -22,6 +22,16 @@ public abstract class Volume : Component
 
     private bool wasSeen;
 
+    protected override void Enabled()
+    {
+        Life++;
+        wasSeen = false;
+        Body = Get<Body>();
+        Physics.Add(this);
+    }
+
+    protected override void Disabled() => Physics.Remove(this);
+
     internal Solid Measure()
     {
         ref readonly var matrix = ref Transform.Matrix;
@@ -38,16 +48,6 @@ public abstract class Volume : Component
         Seen = now;
         wasSeen = true;
     }
-
-    protected override void Enabled()
-    {
-        Life++;
-        wasSeen = false;
-        Body = Get<Body>();
-        Physics.Add(this);
-    }
-
-    protected override void Disabled() => Physics.Remove(this);
 
     /// <summary>The shape in world units, as half the size of a box and the thickness of the coat round it.</summary>
     private protected abstract (Vector3 Core, float Radius) Dimensions(Vector3 scale);

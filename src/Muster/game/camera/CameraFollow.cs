@@ -21,6 +21,14 @@ public sealed class CameraFollow : Component
 
     private Vector3 PlaceBehindPlayer => player.Position + player.Rotation * offsetPlayer;
 
+    protected override void Started()
+    {
+        Transform.Position = cameraSmooth = PlaceBehindPlayer;
+        originalOffset = offsetPlayer.XY;
+    }
+
+    protected override void FixedStep() => Follow();
+
     public void SetMoveWithPlayer()
     {
         notMovingWithPlayer = false;
@@ -54,14 +62,6 @@ public sealed class CameraFollow : Component
     }
 
     public Vector3 GetPlayerPosition() => player.SceneObject.Get<SplineRider>()!.PathPosition;
-
-    protected override void Started()
-    {
-        Transform.Position = cameraSmooth = PlaceBehindPlayer;
-        originalOffset = offsetPlayer.XY;
-    }
-
-    protected override void FixedStep() => Follow();
 
     private void Follow()
     {

@@ -4,6 +4,8 @@ using GameDataTable;
 /// <summary>Gives a scene without a road one of the levels' skies and fogs.</summary>
 public sealed class ChangeEnvironmentRenderRandom : Component
 {
+    protected override void Started() => ApplyLook();
+
     /// <summary>Applies the first look on level 1 and any look after that, and returns it.</summary>
     internal static EnvironmentRenderRow ApplyLook()
     {
@@ -13,6 +15,4 @@ public sealed class ChangeEnvironmentRenderRandom : Component
         Atmosphere.FogColor = row.FogColor;
         return row;
     }
-
-    protected override void Started() => ApplyLook();
 }

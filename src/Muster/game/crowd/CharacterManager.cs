@@ -23,6 +23,12 @@ public sealed class CharacterManager : Component
 
     public int CharacterNumber { get; private set; }
 
+    protected override void Started()
+    {
+        InitPool();
+        InitCharacter();
+    }
+
     /// <summary>False for a unit that has died but still rides along, hidden, and for one that never joined.</summary>
     public static bool IsMember(SceneObject thing) =>
         thing.GetInParents<Character>() is { } unit
@@ -159,12 +165,6 @@ public sealed class CharacterManager : Component
     /// <summary>The members need no turning at the road's end: each faces its cell as it sets off.</summary>
     public void ResetRotation()
     {
-    }
-
-    protected override void Started()
-    {
-        InitPool();
-        InitCharacter();
     }
 
     private Vector3 FindFreeSpot(Vector3 pivot, float size)

@@ -7,10 +7,6 @@ public sealed class PathFollower : Component
 
     private Junction? lastJunctionNode;
 
-    public void ResetOffset() => splineFollower.Offset = Vector2.Zero;
-
-    public void SetEnableMove(bool flag) => splineFollower.isFollowing = flag;
-
     protected override void Created()
     {
         splineFollower ??= Get<SplineRider>()!;
@@ -18,6 +14,10 @@ public sealed class PathFollower : Component
     }
 
     protected override void Destroyed() => splineFollower.PassedJunctions.Remove(OnJunction);
+
+    public void ResetOffset() => splineFollower.Offset = Vector2.Zero;
+
+    public void SetEnableMove(bool flag) => splineFollower.isFollowing = flag;
 
     private void OnJunction(IReadOnlyList<Connection> passed)
     {

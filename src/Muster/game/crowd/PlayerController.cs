@@ -16,6 +16,14 @@ public sealed class PlayerController : Component
     private SoundController? soundPlaying;
     private SplineRider splineFollower = null!;
 
+    protected override void Created() => splineFollower = Get<SplineRider>()!;
+
+    protected override void Started()
+    {
+        characterManager.onCharacterNumberChange.Add(OnCharacterNumberChange);
+        splineFollower.ReachedEnd.Add(OnReachedEnd);
+    }
+
     public void SetPath(Spline spline) => splineFollower.Spline = spline;
 
     public void SetFollowing(bool flag)
@@ -54,14 +62,6 @@ public sealed class PlayerController : Component
     public void SetOffsetUI(float offset) => characterUI.Transform.Position += Vector3.Up * offset;
 
     public void ResetOffsetUI() => characterUI.Transform.Position = characterUI.Transform.Position with { Y = 0 };
-
-    protected override void Created() => splineFollower = Get<SplineRider>()!;
-
-    protected override void Started()
-    {
-        characterManager.onCharacterNumberChange.Add(OnCharacterNumberChange);
-        splineFollower.ReachedEnd.Add(OnReachedEnd);
-    }
 
     private void OnCharacterNumberChange(IntChangeData data)
     {

@@ -27,12 +27,6 @@ public sealed class PlayerMoveHorizontal : Component
 
     public bool enableSwipeMove { get; set; } = true;
 
-    public void InitMove()
-    {
-        lastOffsetX = 0;
-        enableSwipeMove = true;
-    }
-
     protected override void Started() => InitMove();
 
     protected override void FixedStep()
@@ -44,6 +38,12 @@ public sealed class PlayerMoveHorizontal : Component
     }
 
     protected override void Frame() => GetSwipeInfo();
+
+    public void InitMove()
+    {
+        lastOffsetX = 0;
+        enableSwipeMove = true;
+    }
 
     private void GetSwipeInfo()
     {

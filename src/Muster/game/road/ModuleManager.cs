@@ -28,14 +28,14 @@ public abstract class ModuleManager : Component
 
     public Quaternion EndNodeRotation => EndNodeTransform.Rotation;
 
-    public void SetNodeLocalData(int pointIndex, NodeLocalData data) => spline[pointIndex] = new SplinePoint(
-        data.nodePosition, data.nodeTangent1Position, data.nodeTangent2Position, data.nodeNormalPosition);
-
     protected override void Started()
     {
         spline = runningPath.GetInChildren<Spline>()!;
         OnStart();
     }
+
+    public void SetNodeLocalData(int pointIndex, NodeLocalData data) => spline[pointIndex] = new SplinePoint(
+        data.nodePosition, data.nodeTangent1Position, data.nodeTangent2Position, data.nodeNormalPosition);
 
     protected abstract void OnStart();
 }

@@ -10,6 +10,8 @@ public sealed class BridgeWithButton : Component, IActivatedByButton
     public float appearDuration;
     public bool isActivated;
 
+    protected override void Started() => InitTriggers();
+
     public void Activate(SceneObject activator)
     {
         if (isActivated)
@@ -21,8 +23,6 @@ public sealed class BridgeWithButton : Component, IActivatedByButton
         SwitchTriggers(isUp: true);
         bridges.ForEach(leaf => leaf.TweenLocalRotation(new Vector3(rotationActivated, 0, 0), appearDuration));
     }
-
-    protected override void Started() => InitTriggers();
 
     private void InitTriggers() => SwitchTriggers(isUp: false);
 

@@ -16,6 +16,12 @@ public sealed class ItemDoorRedBlue : Component, ITriggerable
     public SceneObject vfxObject = null!;
     public bool isActivated;
 
+    protected override void Started()
+    {
+        InitColour();
+        InitText();
+    }
+
     public void Activate(TriggerInfo triggerInfo)
     {
         if (isActivated || triggerInfo.Crowd is not { } crowd)
@@ -49,12 +55,6 @@ public sealed class ItemDoorRedBlue : Component, ITriggerable
                 characterManager.DestroyCharacters(count - (int)MathF.Floor((float)count / number), useVfx: false);
                 break;
         }
-    }
-
-    protected override void Started()
-    {
-        InitColour();
-        InitText();
     }
 
     private void InitColour()

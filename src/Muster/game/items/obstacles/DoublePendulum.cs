@@ -7,9 +7,9 @@ public sealed class DoublePendulum : Component
     public float swingDuration;
     public float pendulumUpZAngle = 90;
 
-    public void InitMove() => GoUpAndDown(0, -1);
-
     protected override void Started() => InitMove();
+
+    public void InitMove() => GoUpAndDown(0, -1);
 
     private void GoUpAndDown(int index, int direction)
     {

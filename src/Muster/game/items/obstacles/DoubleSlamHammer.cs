@@ -7,9 +7,9 @@ public sealed class DoubleSlamHammer : Component
     public List<float> hammerUpRotation = [];
     public float slamDuration;
 
-    public void InitMove() => GoUpAndDown(0);
-
     protected override void Started() => InitMove();
+
+    public void InitMove() => GoUpAndDown(0);
 
     private void GoUpAndDown(int index)
     {

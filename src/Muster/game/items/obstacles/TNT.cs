@@ -19,6 +19,12 @@ public sealed class TNT : Component, IActivatedByButton
     public SoundData soundDetonation = null!;
     public bool isExploded;
 
+    protected override void Started()
+    {
+        SetVisible(false);
+        Transform.LocalPosition = Transform.LocalPosition with { Y = heightHidden };
+    }
+
     public void Activate(SceneObject activator)
     {
         SetVisible(true);
@@ -45,12 +51,6 @@ public sealed class TNT : Component, IActivatedByButton
 
         SetVisible(false);
         StartRoutine(LeaveAfterBlast());
-    }
-
-    protected override void Started()
-    {
-        SetVisible(false);
-        Transform.LocalPosition = Transform.LocalPosition with { Y = heightHidden };
     }
 
     private void SetVisible(bool visible) => Get<MeshRenderer>()!.IsEnabled = visible;

@@ -12,6 +12,15 @@ public sealed class AllyTriggerable : Component, ITriggerable
     /// <summary>The figure on the road; the unit that joins is the crowd's own.</summary>
     public Character? character;
 
+    protected override void Created()
+    {
+        foreach (var template in listCharacter.Where(template => template.characterType == characterType))
+        {
+            character = template.Instantiate(SceneObject);
+            character.SetLevel(characterLevel);
+        }
+    }
+
     public void Activate(TriggerInfo triggerInfo)
     {
         if (triggerInfo is { Member: { } member, Crowd: { } crowd })
@@ -19,15 +28,6 @@ public sealed class AllyTriggerable : Component, ITriggerable
             SceneObject.SetActive(false);
             crowd.AddCharacterAtPosition(
                 triggerInfo.triggerPosition with { Y = member.actualY }, characterType, characterLevel);
-        }
-    }
-
-    protected override void Created()
-    {
-        foreach (var template in listCharacter.Where(template => template.characterType == characterType))
-        {
-            character = template.Instantiate(SceneObject);
-            character.SetLevel(characterLevel);
         }
     }
 }

@@ -11,6 +11,8 @@ public sealed class NeutralCharacterSpawner : Component
     /// <summary>The first weight is the enemy's; all the others are the ally's.</summary>
     public float[] percents = [];
 
+    protected override void Started() => SpawnRandom();
+
     public void SpawnRandom()
     {
         if (RandomUtil.GetRandomFloat(percents) == 0)
@@ -26,8 +28,6 @@ public sealed class NeutralCharacterSpawner : Component
     public void SpawnAlly() => Show(ally: true);
 
     public void SpawnEnemy() => Show(ally: false);
-
-    protected override void Started() => SpawnRandom();
 
     private void Show(bool ally)
     {

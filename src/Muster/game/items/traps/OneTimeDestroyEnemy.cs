@@ -12,6 +12,13 @@ public sealed class OneTimeDestroyEnemy : Component, ITriggerable
     public Transform enemy = null!;
     public bool isActivated;
 
+    protected override void Started()
+    {
+        enemy = enemyPrefab.SceneObject.Instantiate(SceneObject).Transform;
+        enemy.LocalPosition = Vector3.Zero;
+        enemy.LocalEulerAngles = new Vector3(0, 180, 0);
+    }
+
     public void Activate(TriggerInfo triggerInfo)
     {
         if (isActivated || triggerInfo is not { Member: { isHavingEnemy: false } member, Crowd: { } crowd })
@@ -31,13 +38,6 @@ public sealed class OneTimeDestroyEnemy : Component, ITriggerable
             .Eased(Ease.Linear)
             .InFixedStep()
             .WhenDone(() => Finish(member, crowd));
-    }
-
-    protected override void Started()
-    {
-        enemy = enemyPrefab.SceneObject.Instantiate(SceneObject).Transform;
-        enemy.LocalPosition = Vector3.Zero;
-        enemy.LocalEulerAngles = new Vector3(0, 180, 0);
     }
 
     private void Finish(Character member, CharacterManager crowd)
