@@ -51,6 +51,12 @@ public sealed partial class LevelController : Component
 
     protected override void Started()
     {
+        // A second controller lasts to the end of its first frame.
+        if (instance != this)
+        {
+            return;
+        }
+
         LoadLevel(LevelDI.GetCurrentLevel());
         GlobalStream.Player.onPlayerDead.SubscribeUntilDestroy(OnPlayerDead, this);
         GlobalStream.Player.onCharacterRoadCompleted.SubscribeUntilDestroy(OnPlayerFinishedRoad, this);
