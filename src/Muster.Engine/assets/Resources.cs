@@ -8,9 +8,7 @@ public static class Resources
 {
     private static readonly OrderedDictionary<string, Entry> entries = new(StringComparer.OrdinalIgnoreCase);
 
-    public static IEnumerable<string> Paths => entries.Keys;
-
-    /// <summary>Replaces whatever had that path. A template is given as its root or as a component of its root.</summary>
+    /// <summary>Replaces whatever had that path. A template is given as its root or a component of that.</summary>
     public static void Register<T>(string path, Func<T> build) where T : class =>
         entries[path] = new Entry(path, typeof(T), build);
 
@@ -23,7 +21,7 @@ public static class Resources
     /// </summary>
     public static T? Load<T>(string path) where T : class => entries.GetValueOrDefault(path)?.As<T>();
 
-    /// <summary>Every <typeparamref name="T"/> at that path or anywhere below it, in the order of registration.</summary>
+    /// <summary>Every <typeparamref name="T"/> at that path or below it, in the order of registration.</summary>
     public static List<T> LoadAll<T>(string path) where T : class
     {
         var folder = path.Length == 0 ? "" : path.TrimEnd('/') + "/";

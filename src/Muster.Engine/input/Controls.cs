@@ -11,13 +11,9 @@ public enum MouseButton
 public enum Key
 {
     Backspace,
-    Enter,
-    Escape,
     Space,
     Left,
     Right,
-    Up,
-    Down,
     X,
     Z,
     Zero,

@@ -24,8 +24,6 @@ public static class Input
 
     public static bool WentDown(Key key) => keys.Pressed.Contains(key);
 
-    public static bool IsHeld(Key key) => keys.Held.Contains(key);
-
     /// <summary>
     /// Takes in what has happened, but no more than one frame can show: the rest waits for the next. So a quick
     /// click is a press and then a release, each at its own place, and a drag arrives before it is let go.

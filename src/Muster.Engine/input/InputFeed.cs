@@ -18,7 +18,7 @@ public static class InputFeed
 
     public static void Type(string text) => Pending.Enqueue(new(InputKind.Text) { Text = text });
 
-    /// <summary>The fingers on a touch screen, until the next report. The first one also drives the left button.</summary>
+    /// <summary>The fingers on a touch screen, until the next report. They press no button by themselves.</summary>
     public static void SetTouches(params Touch[] touches) =>
         Pending.Enqueue(new(InputKind.Touches) { Touches = touches });
 }

@@ -17,7 +17,4 @@ public static class Maths
 
     /// <summary>The remainder, never negative.</summary>
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
-
-    /// <summary>The shortest turn from one angle to another, from -180 to 180.</summary>
-    public static float TurnBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 }

@@ -37,7 +37,7 @@ public static class Log
         }
     }
 
-    /// <summary>Like <see cref="Guard(Action)"/> for a callback with an answer; a failure answers the default.</summary>
+    /// <summary>Like <see cref="Guard(Action)"/> for a function; a failure gives the default.</summary>
     public static T? GuardValue<T>(Func<T> callback)
     {
         T? answer = default;

@@ -27,7 +27,7 @@ public static class Preferences
         }
     }
 
-    private static Dictionary<string, string> Read() =>
-        (File.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) : null)
-        ?? [];
+    private static Dictionary<string, string> Read() => File.Exists(FilePath)
+        ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? []
+        : [];
 }

@@ -6,7 +6,7 @@ public interface IWait
     bool IsWaiting { get; }
 }
 
-/// <summary>What a routine can yield, besides another iterator, a <see cref="Routine"/> or any <see cref="IWait"/>.</summary>
+/// <summary>What a routine can yield, besides another iterator or any <see cref="IWait"/>.</summary>
 public static class Wait
 {
     public static object Frame { get; } = new();

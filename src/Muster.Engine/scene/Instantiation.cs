@@ -12,8 +12,9 @@ public static class Instantiation
         this SceneObject original, Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
         var copy = TreeCopier.Copy(original);
+        var parentRotation = parent?.Transform.Rotation ?? Quaternion.Identity;
         copy.Transform.LocalPosition = parent?.Transform.ToLocal(position) ?? position;
-        copy.Transform.LocalRotation = Quaternion.Conjugate(parent?.Transform.Rotation ?? Quaternion.Identity) * rotation;
+        copy.Transform.LocalRotation = Quaternion.Conjugate(parentRotation) * rotation;
         return Place(copy, parent);
     }
 
@@ -25,7 +26,8 @@ public static class Instantiation
         where T : Component =>
         CounterpartOf(original, original.SceneObject.Instantiate(position, rotation, parent));
 
-    private static SceneObject Place(SceneObject copy, SceneObject? parent) => parent?.AddChild(copy) ?? World.Add(copy);
+    private static SceneObject Place(SceneObject copy, SceneObject? parent) =>
+        parent?.AddChild(copy) ?? World.Add(copy);
 
     private static T CounterpartOf<T>(T original, SceneObject copy) where T : Component =>
         (T)copy.Components[original.SceneObject.Components.TakeWhile(other => other != original).Count()];

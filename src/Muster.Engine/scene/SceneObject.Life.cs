@@ -14,9 +14,9 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
-    internal bool IsWorldRoot { get; set; }
-
     public bool IsKeptAcrossScenes => Root.IsKept;
+
+    internal bool IsWorldRoot { get; set; }
 
     internal bool IsKept { get; private set; }
 
@@ -25,7 +25,7 @@ public sealed partial class SceneObject
         if (IsActive != active)
         {
             IsActive = active;
-            RefreshActivity();
+            Activation.Refresh(this);
         }
     }
 
@@ -48,22 +48,13 @@ public sealed partial class SceneObject
         }
     }
 
-    internal void RefreshActivity()
-    {
-        if (MarkActivity())
-        {
-            CreateComponents();
-            SyncComponents();
-        }
-    }
-
-    /// <summary>Updates the flags of the whole tree, so that every callback finds them all true already.</summary>
-    internal bool MarkActivity()
+    /// <summary>Updates the flags of this tree, and lists the components of the objects whose flag changed.</summary>
+    internal void MarkActivity(List<Component> affected)
     {
         var active = IsActive && !IsDestroyed && (Parent?.IsActiveInScene ?? IsWorldRoot);
         if (active == IsActiveInScene)
         {
-            return false;
+            return;
         }
 
         IsActiveInScene = active;
@@ -76,36 +67,24 @@ public sealed partial class SceneObject
             components.ForEach(static component => component.StopAllRoutines());
         }
 
-        children.ForEach(static child => child.MarkActivity());
-        return true;
-    }
-
-    internal void CreateComponents() => VisitComponents(static component => component.CreateIfDue());
-
-    internal void SyncComponents() => VisitComponents(static component => component.SyncRunning());
-
-    private void VisitComponents(Action<Component> visit)
-    {
-        for (var i = 0; i < components.Count; i++)
+        affected.AddRange(components);
+        foreach (var child in children)
         {
-            visit(components[i]);
-        }
-
-        // A callback may move a child away, which shifts the others up.
-        for (var i = 0; i < children.Count;)
-        {
-            var child = children[i];
-            child.VisitComponents(visit);
-            if (i < children.Count && children[i] == child)
-            {
-                i++;
-            }
+            child.MarkActivity(affected);
         }
     }
 
     private void Die()
     {
-        VisitComponents(static component => component.Die());
+        foreach (var component in GetAllInChildren<Component>(includeInactive: true))
+        {
+            // An earlier callback may have taken its object to safety.
+            if (component.SceneObject.IsWithin(this))
+            {
+                component.Die();
+            }
+        }
+
         MarkDestroyed();
     }
 

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Muster.Engine;
 
 /// <summary>
@@ -32,17 +30,6 @@ public sealed partial class SceneObject : IDestroyable
     public IReadOnlyList<SceneObject> Children => children;
 
     public IReadOnlyList<Component> Components => components;
-
-    /// <summary>The place among the parent's children. Setting it moves the object there.</summary>
-    public int SiblingIndex
-    {
-        get => Parent?.children.IndexOf(this) ?? 0;
-        set
-        {
-            Parent?.children.Remove(this);
-            Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-        }
-    }
 
     /// <summary>Makes an empty live object.</summary>
     public static SceneObject Create(string name) => World.Add(new SceneObject(name));
@@ -97,7 +84,7 @@ public sealed partial class SceneObject : IDestroyable
         }
         else
         {
-            RefreshActivity();
+            Activation.Refresh(this);
         }
     }
 
@@ -118,8 +105,6 @@ public sealed partial class SceneObject : IDestroyable
         return null;
     }
 
-    public bool TryGet<T>([NotNullWhen(true)] out T? found) where T : class => (found = Get<T>()) is not null;
-
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
@@ -138,8 +123,12 @@ public sealed partial class SceneObject : IDestroyable
         return found;
     }
 
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
-        [.. Tree(includeInactive).SelectMany(member => member.components.OfType<T>())];
+    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        Gather(found, includeInactive);
+        return found;
+    }
 
     /// <summary>The first object of that name in this tree, active or not.</summary>
     public SceneObject? Find(string name) => Tree(includeInactive: true).FirstOrDefault(member => member.Name == name);
@@ -153,6 +142,25 @@ public sealed partial class SceneObject : IDestroyable
     public override string ToString() => Name;
 
     internal void Forget(Component component) => components.Remove(component);
+
+    private void Gather<T>(List<T> found, bool includeInactive) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+            {
+                found.Add(match);
+            }
+        }
+
+        foreach (var child in children)
+        {
+            if (includeInactive || child.IsActive)
+            {
+                child.Gather(found, includeInactive);
+            }
+        }
+    }
 
     private void Detach()
     {

@@ -39,7 +39,7 @@ public static class Scenes
         }
     }
 
-    private static void Activate(string name, List<SceneObject> roots)
+    private static void Activate(string name, SceneObject[] roots)
     {
         foreach (var root in World.Roots.Where(root => !root.IsKept).ToList())
         {
@@ -66,5 +66,5 @@ public sealed class SceneLoad(string sceneName)
 
     public float Progress => IsDone ? 1 : Roots is null ? 0 : HeldProgress;
 
-    internal List<SceneObject>? Roots { get; set; }
+    internal SceneObject[]? Roots { get; set; }
 }

@@ -96,7 +96,8 @@ internal sealed class TreeCopier
         return target == callback.Target ? callback : callback.Method.CreateDelegate(callback.GetType(), target);
     }
 
-    private static bool IsPlainList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+    private static bool IsPlainList(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
     /// <summary>A lambda's captured variables count as owned, so that a bound lambda acts on the copies.</summary>
     private static bool IsOwned(Type type)
@@ -133,6 +134,7 @@ internal sealed class TreeCopier
             ? !field.IsInitOnly || IsOwned(field.FieldType)
             : field.Name.Split('<', '>') is [_, var name, "k__BackingField"]
                 && owner.GetProperty(name, Declared) is { } property
-                && (property.GetSetMethod() is not null || (property.GetGetMethod() is not null && IsOwned(field.FieldType)));
+                && (property.GetSetMethod() is not null
+                    || (property.GetGetMethod() is not null && IsOwned(field.FieldType)));
     }
 }

@@ -11,7 +11,7 @@ public static class World
     /// <summary>Brings a parentless tree to life as it is, without copying it.</summary>
     public static SceneObject Add(SceneObject tree)
     {
-        AddTogether([tree]);
+        AddTogether(tree);
         return tree;
     }
 
@@ -24,7 +24,7 @@ public static class World
             .SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 
     /// <summary>Every component of the trees is created before any is enabled.</summary>
-    internal static void AddTogether(List<SceneObject> trees)
+    internal static void AddTogether(params ReadOnlySpan<SceneObject> trees)
     {
         foreach (var tree in trees)
         {
@@ -35,11 +35,9 @@ public static class World
 
             roots.Add(tree);
             tree.IsWorldRoot = true;
-            tree.MarkActivity();
         }
 
-        trees.ForEach(static tree => tree.CreateComponents());
-        trees.ForEach(static tree => tree.SyncComponents());
+        Activation.Refresh(trees);
     }
 
     internal static void Forget(SceneObject tree)

@@ -3,7 +3,7 @@ namespace Muster.Engine;
 /// <summary>A point of a <see cref="Curve"/>, with the slopes at which the curve arrives and leaves.</summary>
 public readonly record struct CurveKey(float Time, float Value, float InSlope = 0, float OutSlope = 0);
 
-/// <summary>A smooth line through keys given in the order of their times; level before the first and after the last.</summary>
+/// <summary>A smooth line through keys given in order of time; level before the first and after the last.</summary>
 public sealed class Curve(params CurveKey[] keys)
 {
     public float At(float time)

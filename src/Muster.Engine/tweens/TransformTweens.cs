@@ -52,10 +52,6 @@ public static class TransformTweens
         public Tween TweenEulerAngles(Vector3 to, float seconds) =>
             transform.Slide(() => transform.EulerAngles, to, seconds, value => transform.EulerAngles = value);
 
-        /// <summary>Counts the angles all the way there, past 360° if need be.</summary>
-        public Tween TweenLocalEulerAngles(Vector3 to, float seconds) =>
-            transform.Slide(() => transform.LocalEulerAngles, to, seconds, value => transform.LocalEulerAngles = value);
-
         /// <summary>Adds a turn of any size about the object's own axes.</summary>
         public Tween TweenLocalTurn(Vector3 eulerAngles, float seconds) => new(transform, seconds, () =>
         {
@@ -84,7 +80,8 @@ public static class TransformTweens
                 return t =>
                 {
                     var i = Math.Min((int)(t * count), count - 1);
-                    transform.LocalRotation = rest * Quaternion.Euler(Vector3.Lerp(jolts[i], jolts[i + 1], t * count - i));
+                    var jolt = Vector3.Lerp(jolts[i], jolts[i + 1], t * count - i);
+                    transform.LocalRotation = rest * Quaternion.Euler(jolt);
                 };
             }).Eased(Ease.Linear);
 

@@ -62,7 +62,7 @@ public sealed class Tween : IWait
             return share => set(float.Lerp(from, to, share));
         });
 
-    /// <summary>A group whose parts start together, keep its time, and die with it. It completes with the last.</summary>
+    /// <summary>A group whose parts start together, keep its time and die with it. It ends with the last.</summary>
     public static Tween Together(params Tween[] parts)
     {
         Array.ForEach(parts, part => part.IsGrouped = true);

@@ -18,7 +18,8 @@ public class InputTests
         {
             rig.Frames();
             const MouseButton left = MouseButton.Left;
-            Assert.Equal(frame, (Input.PointerPosition.X, Input.WentDown(left), Input.IsHeld(left), Input.WentUp(left)));
+            var seen = (Input.PointerPosition.X, Input.WentDown(left), Input.IsHeld(left), Input.WentUp(left));
+            Assert.Equal(frame, seen);
         }
     });
 

@@ -55,6 +55,42 @@ public class LifeCycleTests
     });
 
     [Fact]
+    public void An_object_that_a_callback_moves_out_of_a_tree_still_gets_its_own_callbacks() => Fresh.Run(() =>
+    {
+        Rig.Start();
+        var (lit, dark) = (SceneObject.Create("lit"), World.Add(new SceneObject("dark", active: false)));
+        var (b, c) = (Probe.Carrier("b"), Probe.Carrier("c"));
+        var a = Probe.Carrier("a", callback => (callback switch
+        {
+            "Created" => b,
+            "Disabled" => c,
+            _ => null,
+        })?.SetParent(callback == "Created" ? lit : dark));
+        a.AddChild(b);
+        a.AddChild(c);
+
+        World.Add(a);
+        Assert.Equal("a.Created b.Created c.Created a.Enabled b.Enabled c.Enabled", Probe.Take());
+        a.SetActive(false);
+        Assert.Equal("a.Disabled c.Disabled", Probe.Take());
+    });
+
+    [Fact]
+    public void A_child_that_is_taken_out_of_a_dying_tree_lives_on() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var b = Probe.Carrier("b");
+        var a = World.Add(Probe.Carrier("a", callback => (callback == "Destroyed" ? b : null)?.SetParent(null)));
+        a.AddChild(b);
+
+        a.Destroy();
+        rig.Frames();
+
+        Assert.EndsWith("b.Disabled a.Destroyed b.Enabled", Probe.Take());
+        Assert.True(b.Get<Probe>()!.IsRunning);
+    });
+
+    [Fact]
     public void Boot_runs_its_hooks_around_the_first_scenes_creation() => Fresh.Run(() =>
     {
         var rig = new Rig();

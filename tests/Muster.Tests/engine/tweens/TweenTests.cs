@@ -93,7 +93,7 @@ public class TweenTests
         (way switch
         {
             "shortest" => wheel.TweenRotation(angles, 1),
-            "counted" => wheel.TweenLocalEulerAngles(angles, 1),
+            "counted" => wheel.TweenEulerAngles(angles, 1),
             _ => wheel.TweenLocalTurn(angles, 1),
         }).Eased(Ease.Linear);
         rig.Seconds(0.5);
