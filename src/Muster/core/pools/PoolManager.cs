@@ -1,5 +1,3 @@
-using Zirudi.RxSystem;
-
 namespace Zirudi.PoolSystem;
 
 /// <summary>The pools of the current scene by id, and their delayed put-ins. Text ids ignore letter case.</summary>
@@ -10,7 +8,8 @@ public sealed class PoolManager : Component
     private readonly Dictionary<object, IPoolMaintainable> dictPool = [];
     private readonly Dictionary<object, ActionDelayData> dictActionDelayTimeScale = [];
     private readonly Dictionary<object, ActionDelayData> dictActionDelayRealtime = [];
-    private readonly List<KeyValuePair<object, ActionDelayData>> due = [];
+    private readonly Dictionary<object, ActionDelayData> dictActionDelayTimeScaleNeedInvoked = [];
+    private readonly Dictionary<object, ActionDelayData> dictActionDelayRealtimeNeedInvoked = [];
 
     /// <summary>The scene's registry, made on first use.</summary>
     public static PoolManager Instance => instance ?? SceneObject.Create("Pool Manager").Add<PoolManager>();
@@ -43,29 +42,22 @@ public sealed class PoolManager : Component
 
     protected override void Created()
     {
-        if (instance is not null)
+        if (Singleton.ClaimInScene(ref instance, this))
         {
-            SceneObject.Destroy();
-            return;
+            Scenes.Loaded.Add(Purge);
         }
-
-        instance = this;
-        Scenes.Loaded.Add(Purge);
     }
 
     protected override void Frame()
     {
-        RunDue(dictActionDelayTimeScale, Time.Game);
-        RunDue(dictActionDelayRealtime, Time.Real);
+        RunDue(dictActionDelayTimeScale, dictActionDelayTimeScaleNeedInvoked, Time.Game);
+        RunDue(dictActionDelayRealtime, dictActionDelayRealtimeNeedInvoked, Time.Real);
     }
 
     protected override void Destroyed()
     {
-        if (instance == this)
-        {
-            instance = null;
-            Scenes.Loaded.Remove(Purge);
-        }
+        Singleton.Release(ref instance, this);
+        Scenes.Loaded.Remove(Purge);
     }
 
     private static object KeyOf(object? id) => id switch
@@ -101,13 +93,14 @@ public sealed class PoolManager : Component
             : null;
 
     // A record leaves its table before it runs, so one that fails or throws is not tried again in every frame.
-    private void RunDue(Dictionary<object, ActionDelayData> pending, float now)
+    private static void RunDue(
+        Dictionary<object, ActionDelayData> pending, Dictionary<object, ActionDelayData> due, float now)
     {
-        foreach (var entry in pending)
+        foreach (var (key, record) in pending)
         {
-            if (now - entry.Value.timeStart >= entry.Value.delay)
+            if (now - record.timeStart >= record.delay)
             {
-                due.Add(entry);
+                due.Add(key, record);
             }
         }
 

@@ -5,14 +5,15 @@ public sealed class WaitForButtonClick : IWait
 {
     private readonly int required;
     private readonly Button? button;
+    private readonly Action actButtonClick;
     private int progress;
 
     public WaitForButtonClick(Button? button, int required = 1)
     {
-        (this.button, this.required) = (button, required);
+        (this.button, this.required, actButtonClick) = (button, required, Button_OnClick);
         if (button.IsAlive())
         {
-            button.Clicked.Add(Button_OnClick);
+            button.Clicked.Add(actButtonClick);
         }
         else
         {
@@ -28,7 +29,7 @@ public sealed class WaitForButtonClick : IWait
     {
         if (++progress >= required)
         {
-            button!.Clicked.Remove(Button_OnClick);
+            button!.Clicked.Remove(actButtonClick);
         }
     }
 }

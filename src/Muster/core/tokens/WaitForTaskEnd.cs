@@ -1,22 +1,25 @@
 /// <summary>Keeps a routine waiting until a background task has ended, in whichever way.</summary>
 public sealed class WaitForTaskEnd : IWait
 {
-    public WaitForTaskEnd(Action actionToExecuteInAnotherThread) => task = Task.Run(actionToExecuteInAnotherThread);
+    private readonly Task m_task;
+    private Exception? exception;
+
+    public WaitForTaskEnd(Action actionToExecuteInAnotherThread) => m_task = Task.Run(actionToExecuteInAnotherThread);
 
     /// <summary>Pass false for a task that is running already.</summary>
     public WaitForTaskEnd(Task task, bool startTask)
     {
-        this.task = task;
+        m_task = task;
         if (startTask)
         {
             task.Start();
         }
     }
 
-    public Task task { get; }
+    public Task task => m_task;
 
     /// <summary>What the task faulted with, once the wait has seen it end.</summary>
-    public Exception? Exception { get; private set; }
+    public Exception? Exception => exception;
 
     public bool keepWaiting
     {
@@ -32,7 +35,7 @@ public sealed class WaitForTaskEnd : IWait
                 Log.Error("Task Canceled");
             }
 
-            Exception = task.Exception;
+            exception = task.Exception;
             return false;
         }
     }

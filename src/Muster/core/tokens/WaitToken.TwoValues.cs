@@ -25,11 +25,11 @@ public class WaitToken<T1, T2>(bool startWaitNow) : WaitTokenBase<WaitToken<T1, 
         token.SetResult2(result2);
     });
 
-    public void SetResult1(T1 result1) => SetValue(
-        1, () => (this.result1, hasResult1) = (result1, true), child => child.SetResult1(result1));
+    public void SetResult1(T1 result1) =>
+        SetResult1ForListChild(result1, SetValue(1, () => (this.result1, hasResult1) = (result1, true)));
 
-    public void SetResult2(T2 result2) => SetValue(
-        2, () => (this.result2, hasResult2) = (result2, true), child => child.SetResult2(result2));
+    public void SetResult2(T2 result2) =>
+        SetResult2ForListChild(result2, SetValue(2, () => (this.result2, hasResult2) = (result2, true)));
 
     protected override void SetResultFromThisToOther(WaitToken<T1, T2> other)
     {
@@ -42,13 +42,20 @@ public class WaitToken<T1, T2>(bool startWaitNow) : WaitTokenBase<WaitToken<T1, 
         : hasResult2 ? child => child.SetResult2(result2)
         : null;
 
+    private static void SetResult1ForListChild(T1 result1, WaitToken<T1, T2>[] children) =>
+        Array.ForEach(children, child => child.SetResult1(result1));
+
+    private static void SetResult2ForListChild(T2 result2, WaitToken<T1, T2>[] children) =>
+        Array.ForEach(children, child => child.SetResult2(result2));
+
     private (T1 First, T2 Second) Results()
     {
         ThrowUnlessResulted();
         return (result1, result2);
     }
 
-    private void SetValue(int number, Action store, Action<WaitToken<T1, T2>> passOn)
+    /// <summary>Gives the children that are owed the value. One added from now on catches up by itself.</summary>
+    private WaitToken<T1, T2>[] SetValue(int number, Action store)
     {
         bool finished;
         WaitToken<T1, T2>[] children;
@@ -57,7 +64,7 @@ public class WaitToken<T1, T2>(bool startWaitNow) : WaitTokenBase<WaitToken<T1, 
             if (IsFinished || (number == 1 ? hasResult1 : hasResult2))
             {
                 Log.Error(IsFinished ? CannotSetResult : $"Result {number} has been set, cannot set again!");
-                return;
+                return [];
             }
 
             store();
@@ -70,6 +77,6 @@ public class WaitToken<T1, T2>(bool startWaitNow) : WaitTokenBase<WaitToken<T1, 
             InvokeListActionInMainThread();
         }
 
-        Array.ForEach(children, passOn);
+        return children;
     }
 }

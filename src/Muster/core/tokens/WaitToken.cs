@@ -28,10 +28,13 @@ public class WaitToken(bool startWaitNow) : WaitTokenBase<WaitToken>(startWaitNo
             hasResult = true;
         }
 
-        AnnounceFinish();
+        InvokeListActionInMainThread();
+        SetResultForListChild();
     }
 
     protected override void SetResultFromThisToOther(WaitToken other) => other.SetResult();
+
+    private void SetResultForListChild() => Array.ForEach(Children(), child => child.SetResult());
 }
 
 /// <summary>A token whose result is one value.</summary>
@@ -73,8 +76,11 @@ public class WaitToken<T>(bool startWaitNow) : WaitTokenBase<WaitToken<T>>(start
             hasResult = true;
         }
 
-        AnnounceFinish();
+        InvokeListActionInMainThread();
+        SetResultForListChild(result);
     }
 
     protected override void SetResultFromThisToOther(WaitToken<T> other) => other.SetResult(result);
+
+    private void SetResultForListChild(T result) => Array.ForEach(Children(), child => child.SetResult(result));
 }

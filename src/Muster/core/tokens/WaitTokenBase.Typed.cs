@@ -38,7 +38,7 @@ public abstract class WaitTokenBase<TWaitToken>(bool startWaitNow) : WaitTokenBa
             }
         }
 
-        ZodaruDo.RunAction(() => TryInvokeAction(action));
+        InvokeActionInMainThread(action);
         return Self;
     }
 
@@ -102,19 +102,22 @@ public abstract class WaitTokenBase<TWaitToken>(bool startWaitNow) : WaitTokenBa
     /// <summary>The children so far. Call it under the lock unless the token has finished.</summary>
     protected TWaitToken[] Children() => listChild?.ToArray() ?? [];
 
-    protected sealed override void AnnounceFinish()
-    {
-        InvokeListActionInMainThread();
-        Array.ForEach(Children(), GiveOutcomeTo);
-    }
+    protected sealed override void CancelForListChild() => Array.ForEach(Children(), child => child.Cancel());
 
-    protected void InvokeListActionInMainThread()
+    protected sealed override void SetFaultForListChild(
+        long? errorCode, string? errorMessage, Exception? rawException) =>
+        Array.ForEach(Children(), child => child.SetFault(errorCode, errorMessage, rawException));
+
+    protected sealed override void InvokeListActionInMainThread()
     {
         if (listOnFinish is { } callbacks)
         {
             ZodaruDo.RunAction(() => callbacks.ForEach(TryInvokeAction));
         }
     }
+
+    private void InvokeActionInMainThread(Action<TWaitToken> onFinish) =>
+        ZodaruDo.RunAction(() => TryInvokeAction(onFinish));
 
     private void TryInvokeAction(Action<TWaitToken> action) => Log.Guard(action, Self);
 

@@ -67,7 +67,8 @@ public abstract class WaitTokenBase(bool startWaitNow) : IWait
             isCanceled = true;
         }
 
-        AnnounceFinish();
+        InvokeListActionInMainThread();
+        CancelForListChild();
     }
 
     public void SetFault(Exception? exception) => SetFault(null, null, exception);
@@ -92,7 +93,8 @@ public abstract class WaitTokenBase(bool startWaitNow) : IWait
             isFaulted = true;
         }
 
-        AnnounceFinish();
+        InvokeListActionInMainThread();
+        SetFaultForListChild(errorCode, errorMessage, rawException);
     }
 
     /// <summary>Faults another token with this one's code, message and exception, if it has any.</summary>
@@ -144,8 +146,12 @@ public abstract class WaitTokenBase(bool startWaitNow) : IWait
         }
     }
 
-    /// <summary>Tells the callbacks and then the children. Called once, outside the lock.</summary>
-    protected abstract void AnnounceFinish();
+    // A finish tells the callbacks and then the children, once and outside the lock.
+    protected abstract void InvokeListActionInMainThread();
+
+    protected abstract void CancelForListChild();
+
+    protected abstract void SetFaultForListChild(long? errorCode, string? errorMessage, Exception? rawException);
 
     protected void ThrowUnlessResulted()
     {

@@ -8,6 +8,7 @@ public sealed class FPSCounter : Component
 
     private int m_FpsAccumulator;
     private float m_FpsNextPeriod;
+    private int m_CurrentFps;
     private Label m_Text = null!;
 
     protected override void Started()
@@ -21,7 +22,8 @@ public sealed class FPSCounter : Component
         m_FpsAccumulator++;
         if (Time.Real > m_FpsNextPeriod)
         {
-            m_Text.Text = string.Format(display, (int)(m_FpsAccumulator / fpsMeasurePeriod));
+            m_CurrentFps = (int)(m_FpsAccumulator / fpsMeasurePeriod);
+            m_Text.Text = string.Format(display, m_CurrentFps);
             m_FpsAccumulator = 0;
             m_FpsNextPeriod += fpsMeasurePeriod;
         }

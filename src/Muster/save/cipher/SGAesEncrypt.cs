@@ -45,8 +45,11 @@ public class SGAesEncrypt
 
     /// <summary>Gives Base64 text. Here and in the other text forms, null and empty pass through.</summary>
     [return: NotNullIfNotNull(nameof(plainText))]
-    public static string? EncryptString(string? plainText, byte[]? keyBytes) =>
-        string.IsNullOrEmpty(plainText) ? plainText : Convert.ToBase64String(EncryptStringToBytes(plainText, keyBytes));
+    public static string? EncryptString(string? plainText, byte[]? keyBytes)
+    {
+        using var encryptor = CreateEncryptor(keyBytes);
+        return EncryptString(plainText, encryptor);
+    }
 
     [return: NotNullIfNotNull(nameof(cipherText))]
     public static string? DecryptString(string? cipherText, string? key) => DecryptString(cipherText, GetKeyBytes(key));
@@ -101,6 +104,11 @@ public class SGAesEncrypt
 
     public static int DecryptInt(byte[]? cipherBytes, byte[]? keyBytes) =>
         BinaryPrimitives.ReadInt32LittleEndian(DecryptBytes(cipherBytes, keyBytes));
+
+    private static string? EncryptString(string? plainText, ICryptoTransform encryptor) =>
+        string.IsNullOrEmpty(plainText)
+            ? plainText
+            : Convert.ToBase64String(EncryptBytes(Encoding.UTF8.GetBytes(plainText), encryptor));
 
     private static byte[] DecryptBytes(byte[]? cipherBytes, ICryptoTransform decryptor) => cipherBytes is null or []
         ? throw new ArgumentException("CipherBytes null!")
