@@ -1,9 +1,12 @@
 namespace Zirudi.LocalizationSystem;
 
+/// <summary>The name of a material id, the same in every language.</summary>
 public sealed record LocalizedMaterialInfo(int id, string name);
 
+/// <summary>The name of a font id and of its materials, the same in every language.</summary>
 public sealed record LocalizedFontInfo(int id, string name, List<LocalizedMaterialInfo> listMaterialInfo);
 
+/// <summary>What a material id stands for in one language.</summary>
 public sealed class LocalizedMaterial(int id, TextStyle? material)
 {
     public int id = id;
@@ -12,8 +15,10 @@ public sealed class LocalizedMaterial(int id, TextStyle? material)
     public LocalizedMaterial Clone() => new(id, material);
 }
 
+/// <summary>What a font id stands for in one language.</summary>
 public sealed record LocalizedFont(int id, Font? fontAsset, List<LocalizedMaterial> listMaterial);
 
+/// <summary>The fonts of one language.</summary>
 public sealed record FontLocalization(string languageId, List<LocalizedFont> listFont);
 
 /// <summary>Labels name fonts and materials by ids; this says what the ids stand for in each language.</summary>

@@ -1,6 +1,6 @@
 namespace Zirudi.LocalizationSystem;
 
-/// <summary>Holds the listeners to a change of language: those of the scene, which go with it, and the lasting ones.</summary>
+/// <summary>Holds the listeners to a change of language: the lasting ones, and those that go with the scene.</summary>
 public sealed class LocalizationEventDispatcher : Component
 {
     private static readonly List<Action> listActionPersistent = [];
@@ -39,22 +39,9 @@ public sealed class LocalizationEventDispatcher : Component
         Notify(instance?.listActionWithParameter ?? [], listener => listener(languageId));
     }
 
-    protected override void Created()
-    {
-        instance ??= this;
-        if (instance != this)
-        {
-            SceneObject.Destroy();
-        }
-    }
+    protected override void Created() => Singleton.ClaimInScene(ref instance, this);
 
-    protected override void Destroyed()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void Destroyed() => Singleton.Release(ref instance, this);
 
     /// <summary>Walks a copy, so that listeners may leave meanwhile.</summary>
     private static void Notify<T>(List<T> listeners, Action<T> call)

@@ -28,8 +28,8 @@ public static partial class LocalizationManager
 
         if (!materials.TryGetValue(materialId, out var material))
         {
-            Log.Info(
-                $"<color=red>Cannot find RichText Font Material with material id {materialId} of font Id {fontId}</color>");
+            Log.Info("<color=red>Cannot find RichText Font Material with material id "
+                + $"{materialId} of font Id {fontId}</color>");
         }
 
         return material;
@@ -63,7 +63,8 @@ public static partial class LocalizationManager
         foreach (var font in fonts.listFont)
         {
             fontAssetLookup.Add(font.id, font.fontAsset);
-            fontMaterialAssetLookup.Add(font.id, font.listMaterial.ToDictionary(each => each.id, each => each.material));
+            fontMaterialAssetLookup.Add(
+                font.id, font.listMaterial.ToDictionary(each => each.id, each => each.material));
         }
 
         foreach (var info in setting.listFontInfo)

@@ -9,7 +9,8 @@ public abstract class LocalizationTextProvider : Asset
 /// <summary>A source of sprites by key.</summary>
 public abstract class LocalizationSpriteProvider : Asset
 {
-    public abstract Dictionary<string, Sprite> LoadDataForEditor(LocalizationLanguage language, LocalizationGroup group);
+    public abstract Dictionary<string, Sprite> LoadDataForEditor(
+        LocalizationLanguage language, LocalizationGroup group);
 
     public abstract bool SaveDataForEditor(
         LocalizationLanguage language, LocalizationGroup group, Dictionary<string, Sprite> data);
@@ -22,5 +23,6 @@ public abstract class LocalizationTextureProvider : Asset
 {
     public abstract Dictionary<string, Bitmap> LoadData(LocalizationLanguage language, LocalizationGroup group);
 
-    public abstract bool SaveData(LocalizationLanguage language, LocalizationGroup group, Dictionary<string, Bitmap> data);
+    public abstract bool SaveData(
+        LocalizationLanguage language, LocalizationGroup group, Dictionary<string, Bitmap> data);
 }

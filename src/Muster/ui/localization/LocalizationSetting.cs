@@ -1,9 +1,12 @@
 namespace Zirudi.LocalizationSystem;
 
+/// <summary>A language. Only one whose id is in lower case can be chosen.</summary>
 public readonly record struct LocalizationLanguage(string id, string name);
 
+/// <summary>A set of texts or pictures that is loaded as one table.</summary>
 public readonly record struct LocalizationGroup(int id, string name);
 
+/// <summary>The ids of the text groups. Only those that the setting lists are loaded.</summary>
 public enum TextGroup
 {
     UI = 0,
@@ -12,6 +15,7 @@ public enum TextGroup
     Language = 3,
 }
 
+/// <summary>The ids of the sprite groups.</summary>
 public enum SpriteGroup : long
 {
     UI = 0,

@@ -1,9 +1,12 @@
 namespace Zirudi.LocalizationSystem;
 
+/// <summary>One text in one language.</summary>
 public sealed record LocalizationTextCell(string languageId, string text);
 
+/// <summary>One key, with a cell for each language.</summary>
 public sealed record LocalizationTextRow(string key, List<LocalizationTextCell> listColumn);
 
+/// <summary>The rows of one text group.</summary>
 public sealed record LocalizationTextGroup(int groupId, List<LocalizationTextRow> listRow);
 
 /// <summary>The whole text table: a row for each key and a column for each language.</summary>

@@ -5,8 +5,10 @@ public abstract class TextLocalization : Component
 {
     public bool m_useTextLocalization = true;
     public string? m_key;
+
     [LocalizationTextGroupField]
     public int m_groupId;
+
     public bool m_updateTextOnStart = true;
     public bool m_camel;
     public bool m_upperCaseFirstChar;
@@ -48,7 +50,8 @@ public abstract class TextLocalization : Component
 
     public void SetKey(string? key, TextGroup group) => SetKey(key, (int)group);
 
-    public void SetKey(string? key, TextGroup group, params object[]? parameters) => SetKey(key, (int)group, parameters);
+    public void SetKey(string? key, TextGroup group, params object[]? parameters) =>
+        SetKey(key, (int)group, parameters);
 
     public void SetKey(string? key, int groupId, params object[]? parameters)
     {
@@ -99,10 +102,11 @@ public abstract class TextLocalization : Component
     protected override void Destroyed() => StopListening();
 
     /// <summary>Only blanks part words. One at the very start counts as the first letter, not as a gap.</summary>
-    internal static string ConvertToCamel(string input) =>
-        string.Concat(input.Select((letter, i) => i == 0 || (i > 1 && input[i - 1] == ' ') ? char.ToUpper(letter) : letter));
+    internal static string ConvertToCamel(string input) => string.Concat(
+        input.Select((letter, i) => i == 0 || (i > 1 && input[i - 1] == ' ') ? char.ToUpper(letter) : letter));
 
-    internal static string UpperCaseFirstChar(string input) => input == "" ? input : char.ToUpper(input[0]) + input[1..];
+    internal static string UpperCaseFirstChar(string input) =>
+        input == "" ? input : char.ToUpper(input[0]) + input[1..];
 
     private string FillIn(string format)
     {

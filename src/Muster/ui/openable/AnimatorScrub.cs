@@ -9,8 +9,8 @@ internal readonly record struct ScrubStates(Animator Animator, string Open, stri
 /// </summary>
 internal sealed class AnimatorScrub(Component owner, Func<ScrubStates> states)
 {
-    private Routine? running;
-    private Action? onCloseFinished;
+    private Routine? runner;
+    private Action? currentActionOnFinishedExecuteClose;
     private float lastNormalized;
 
     public void Play(bool open, float duration, bool ignoreTimeScale, Action? onFinished)
@@ -19,18 +19,16 @@ internal sealed class AnimatorScrub(Component owner, Func<ScrubStates> states)
         animator.SceneObject.SetActive(true);
         animator.IsEnabled = true;
         Stop();
-
-        // With two states, the one takes up where the other has got to, seen from its other end.
-        var start = closeState is null ? lastNormalized : 1 - lastNormalized;
         var (stateName, end) = EndOf(open);
-        if (start == end)
+        var reverse = closeState is not null;
+        if (StartPoint(reverse) == end)
         {
             onFinished?.Invoke();
             return;
         }
 
-        onCloseFinished = open ? null : onFinished;
-        running = owner.StartRoutine(DoAnimation(stateName, start, end, duration, ignoreTimeScale, onFinished));
+        currentActionOnFinishedExecuteClose = open ? null : onFinished;
+        runner = owner.StartRoutine(Run(DoAnimation(stateName, end, duration, ignoreTimeScale, reverse), onFinished));
     }
 
     public void Jump(bool open)
@@ -43,7 +41,7 @@ internal sealed class AnimatorScrub(Component owner, Func<ScrubStates> states)
     /// <summary>Routines die with their object, so a close that is cut off that way is finished here.</summary>
     public void FinishCutOffClose()
     {
-        if (onCloseFinished is { } onFinished)
+        if (currentActionOnFinishedExecuteClose is { } onFinished)
         {
             Jump(open: false);
             onFinished();
@@ -56,19 +54,32 @@ internal sealed class AnimatorScrub(Component owner, Func<ScrubStates> states)
         return open ? (openState, 1) : closeState is null ? (openState, 0) : (closeState, 1);
     }
 
-    private IEnumerator DoAnimation(
-        string stateName, float start, float end, float duration, bool ignoreTimeScale, Action? onFinished)
+    // With two states, the one takes up where the other has got to, seen from its other end.
+    private float StartPoint(bool reverse) => reverse ? 1 - lastNormalized : lastNormalized;
+
+    private IEnumerator Run(IEnumerator animation, Action? onFinished)
     {
-        for (var time = start; time != end;)
+        yield return animation;
+        (runner, currentActionOnFinishedExecuteClose) = (null, null);
+        onFinished?.Invoke();
+    }
+
+    private IEnumerator DoAnimation(
+        string stateName,
+        float endNormalizedTime,
+        float duration,
+        bool ignoreTimeScale,
+        bool reverseCurrentNormalizedTime)
+    {
+        for (var time = StartPoint(reverseCurrentNormalizedTime); time != endNormalizedTime;)
         {
             Show(stateName, time);
             yield return Wait.EndOfFrame;
-            time = Maths.MoveTowards(time, end, (ignoreTimeScale ? Time.RealDelta : Time.Delta) / duration);
+            var seconds = ignoreTimeScale ? Time.RealDelta : Time.Delta;
+            time = Maths.MoveTowards(time, endNormalizedTime, seconds / duration);
         }
 
-        Show(stateName, end);
-        (running, onCloseFinished) = (null, null);
-        onFinished?.Invoke();
+        Show(stateName, endNormalizedTime);
     }
 
     private void Show(string stateName, float normalizedTime)
@@ -81,7 +92,7 @@ internal sealed class AnimatorScrub(Component owner, Func<ScrubStates> states)
 
     private void Stop()
     {
-        running?.Stop();
-        (running, onCloseFinished) = (null, null);
+        runner?.Stop();
+        (runner, currentActionOnFinishedExecuteClose) = (null, null);
     }
 }

@@ -8,7 +8,7 @@ public abstract class OpenableManager<TSelf> : Component
 {
     private static TSelf? instance;
     private static bool isInitialized;
-    private static IEnumerator? requestOnSceneLoaded;
+    private static Action? actionOnSceneLoaded;
 
     protected abstract string ObjectName { get; }
 
@@ -25,7 +25,7 @@ public abstract class OpenableManager<TSelf> : Component
 
     /// <summary>Replaces any earlier request. Scene loads are only heard once a manager has existed.</summary>
     protected static void RunWhenSceneLoaded(Action request, float delay, bool ignoreTimeScale) =>
-        requestOnSceneLoaded = After(delay, ignoreTimeScale, request);
+        actionOnSceneLoaded = () => ZodaruDo.RunCoroutine(After(delay, ignoreTimeScale, request));
 
     protected override void Created()
     {
@@ -44,11 +44,8 @@ public abstract class OpenableManager<TSelf> : Component
 
     private static void OnSceneLoaded(string sceneName)
     {
-        if (requestOnSceneLoaded is { } request)
-        {
-            requestOnSceneLoaded = null;
-            ZodaruDo.RunCoroutine(request);
-        }
+        (var action, actionOnSceneLoaded) = (actionOnSceneLoaded, null);
+        action?.Invoke();
     }
 
     private static IEnumerator After(float delay, bool ignoreTimeScale, Action request)

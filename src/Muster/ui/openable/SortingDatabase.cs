@@ -18,8 +18,10 @@ public abstract class SortingDatabase(string kind) : Asset
 
     protected static readonly string[] DefaultLayerNames = ["Base", "Bar", "Popup", "Front All"];
 
+    private Dictionary<int, int>? dictIdToIndex;
+
     /// <summary>Layer id to position. Built once: later changes to the layers are not seen.</summary>
-    public IReadOnlyDictionary<int, int> DictIdToIndex => field ??= IndexLayers();
+    public IReadOnlyDictionary<int, int> DictIdToIndex => dictIdToIndex ??= IndexLayers();
 
     protected abstract int Capacity { get; }
 

@@ -56,13 +56,18 @@ public sealed partial class SceneTransitioner
     [Setting]
     public sealed class SceneTransitionerEvent
     {
-        public LoadEvent onLoadStart { get; } = new();
+        public LoadEvent m_onLoadStart = new();
+        public ProgressEvent m_onProgressChanged = new();
+        public LoadEvent m_onLoadDone = new();
+        public LoadEvent m_onTransitionEnd = new();
 
-        public ProgressEvent onProgressChanged { get; } = new();
+        public LoadEvent onLoadStart => m_onLoadStart;
 
-        public LoadEvent onLoadDone { get; } = new();
+        public ProgressEvent onProgressChanged => m_onProgressChanged;
 
-        public LoadEvent onTransitionEnd { get; } = new();
+        public LoadEvent onLoadDone => m_onLoadDone;
+
+        public LoadEvent onTransitionEnd => m_onTransitionEnd;
     }
 
     /// <summary>Callbacks for the next matching event of one transitioner.</summary>

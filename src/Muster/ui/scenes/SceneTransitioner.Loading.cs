@@ -85,18 +85,23 @@ public sealed partial class SceneTransitioner
 
     private void OnViewClosed()
     {
-        // Closed by somebody else in the middle of a load, which must not stay held for good.
+        AbandonLoad();
+        FireTransitionEnd(m_sceneToLoad);
+        if (!m_isDefault)
+        {
+            SceneObject.Destroy();
+        }
+    }
+
+    /// <summary>Somebody else may close or hide the view in mid-load, and the scene must not stay held.</summary>
+    private void AbandonLoad()
+    {
         if (stage == LoadStage.Loading && m_allowSceneActivation)
         {
             m_asyncOperation?.AllowActivation = true;
         }
 
         stage = LoadStage.Idle;
-        FireTransitionEnd(m_sceneToLoad);
-        if (!m_isDefault)
-        {
-            SceneObject.Destroy();
-        }
     }
 
     private IEnumerator IELoadSceneAsync(string sceneName, bool allowSceneActivation)

@@ -24,6 +24,7 @@ public sealed partial class SceneTransitioner : Component
 
     private static SceneTransitioner? m_default;
 
+    private readonly SceneTransitionerEventOnce m_eventOnce = new();
     private Sprite? m_defaultMainBackground;
     private float m_defaultMinDuration;
     private bool m_inited;
@@ -44,7 +45,7 @@ public sealed partial class SceneTransitioner : Component
 
     public SceneTransitionerEvent Event => m_event;
 
-    public SceneTransitionerEventOnce EventOnce { get; } = new();
+    public SceneTransitionerEventOnce EventOnce => m_eventOnce;
 
     /// <summary>Call it after <see cref="LoadSceneAsync(string)"/>, which puts the default back.</summary>
     public void SetHint(string hint) => m_textHint.Text = hint;
@@ -77,13 +78,24 @@ public sealed partial class SceneTransitioner : Component
         InitIfNot();
     }
 
-    protected override void Destroyed()
+    protected override void Frame()
     {
-        if (m_default == this)
+        // A view that was already opening silently says nothing when it is open.
+        if (stage == LoadStage.WaitingForView && m_viewAnimOfThis.IsOpened)
         {
-            m_default = null;
+            OnViewOpened();
         }
     }
+
+    protected override void Disabled()
+    {
+        if (!SceneObject.IsActiveInScene)
+        {
+            AbandonLoad();
+        }
+    }
+
+    protected override void Destroyed() => Singleton.Release(ref m_default, this);
 
     private static SceneTransitioner? FindTemplate()
     {

@@ -5,6 +5,8 @@ public sealed class SceneTransitionerSetting : Asset
 {
     public SceneTransitioner? m_default;
 
+    private static SceneTransitionerSetting? m_instance;
+
     public static SceneTransitionerSetting? Instance =>
-        field ??= Resources.LoadAll<SceneTransitionerSetting>("Zirudi").FirstOrDefault();
+        m_instance ??= Resources.LoadAll<SceneTransitionerSetting>("Zirudi").FirstOrDefault();
 }

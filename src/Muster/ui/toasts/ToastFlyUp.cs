@@ -15,11 +15,14 @@ public sealed class ToastFlyUp : Toast<ToastFlyUp, ToastFlyUp.Message>
     /// <summary>In canvas units.</summary>
     public float m_flyDistance = 50;
 
+    private Rect? m_rectSyncer;
+    private bool m_inited;
     private int flying;
 
     protected override string Kind => "FlyUp";
 
-    private Rect RectSyncer => field ??= m_canvas.SceneObject.AddChild("Toast Fly Up - Rect Syncer").Add<Rect>();
+    private Rect RectSyncer =>
+        m_rectSyncer ??= m_canvas.SceneObject.AddChild("Toast Fly Up - Rect Syncer").Add<Rect>();
 
     public static Message CreateMessage(Rect target, bool showBG = true)
     {
@@ -70,12 +73,12 @@ public sealed class ToastFlyUp : Toast<ToastFlyUp, ToastFlyUp.Message>
     protected override void Created()
     {
         base.Created();
-        var model = m_messageModel.Get<Rect>()!;
-        model.AnchorMin = model.AnchorMax = Vector2.Zero;
+        InitIfNot();
     }
 
     protected override void Show_Core(Message message)
     {
+        InitIfNot();
         m_canvas.SceneObject.SetActive(true);
         Write(message);
         var view = m_messageModel.Instantiate(m_container.SceneObject);
@@ -89,6 +92,16 @@ public sealed class ToastFlyUp : Toast<ToastFlyUp, ToastFlyUp.Message>
         rect.TweenAnchoredPosition(Axis.Y, rect.AnchoredPosition.Y + m_flyDistance, seconds)
             .Eased(Ease.Linear)
             .OnRealTime();
+    }
+
+    private void InitIfNot()
+    {
+        if (!m_inited)
+        {
+            m_inited = true;
+            var model = m_messageModel.Get<Rect>()!;
+            model.AnchorMin = model.AnchorMax = Vector2.Zero;
+        }
     }
 
     // Counted, because the container's children include those that were destroyed in this frame.

@@ -9,6 +9,7 @@ public sealed class ToastSingle : PlacedToast<ToastSingle, ToastSingle.Message>
     public ViewAnim m_viewAnimMessage = null!;
 
     private readonly Queue<Message> m_listMessage = [];
+    private bool m_inited;
     private Message? m_messageShowing;
 
     protected override string Kind => "Single";
@@ -16,22 +17,34 @@ public sealed class ToastSingle : PlacedToast<ToastSingle, ToastSingle.Message>
     protected override void Created()
     {
         base.Created();
-        m_viewAnimMessage.ViewEvent.OnClosed.Add(ViewMessage_OnClosed);
+        InitIfNot();
     }
 
     protected override void Show_Core(Message message)
     {
         if (m_messageShowing is not null)
         {
-            m_listMessage.Enqueue(message);
+            AddMessageToQueue(message);
             return;
         }
 
+        InitIfNot();
         m_messageShowing = message;
         Write(message);
         m_viewAnimMessage.Open();
         m_viewAnimMessage.CloseInDuration(message.duration);
     }
+
+    private void InitIfNot()
+    {
+        if (!m_inited)
+        {
+            m_inited = true;
+            m_viewAnimMessage.ViewEvent.OnClosed.Add(ViewMessage_OnClosed);
+        }
+    }
+
+    private void AddMessageToQueue(Message message) => m_listMessage.Enqueue(message);
 
     // Off the queue before it is shown, because a message without a duration comes straight back here.
     private void ViewMessage_OnClosed(ViewEventData eventData)

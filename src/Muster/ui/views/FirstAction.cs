@@ -14,7 +14,7 @@ public sealed class FirstAction
         OnCreated,
         OnFirstEnable,
 
-        /// <summary>Just before the first frame, so nothing is drawn before it.</summary>
+        /// <summary>At the start of the next frame, so a view that came to life in this one is drawn once.</summary>
         OnFirstFrame,
     }
 

@@ -28,12 +28,13 @@ public abstract class ViewAnim : Openable<OpenOption, CloseOption>
 
     private static readonly CanvasStacks stacks = new();
 
+    private readonly ViewAction m_viewActionOnce = new();
     private bool isTryGetCanvas;
     private Canvas? canvasOfThis;
 
     public ViewEvent ViewEvent => m_viewEvent;
 
-    public ViewAction ViewActionOnce { get; } = new();
+    public ViewAction ViewActionOnce => m_viewActionOnce;
 
     public bool ignoreTimeScale => m_ignoreTimeScale;
 

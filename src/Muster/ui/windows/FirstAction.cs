@@ -14,7 +14,7 @@ public sealed class FirstAction
         OnCreated,
         FirstEnable,
 
-        /// <summary>One frame after being enabled: unlike a view, the window is drawn once before it.</summary>
+        /// <summary>One frame after being enabled, so the window is drawn once before it.</summary>
         OnFirstFrame,
     }
 

@@ -13,7 +13,7 @@ public sealed class TestWindowSystem : Component
 
     protected override void Frame()
     {
-        if (Input.TypedText.Contains('1'))
+        if (Input.WentDown(Key.One))
         {
             WindowManager.OpenWindow("Hello");
         }

@@ -31,6 +31,7 @@ public class Window : Openable<OpenOption, CloseOption>
 
     private static readonly CanvasStacks stacks = new();
 
+    private readonly WindowEventsOnce windowEventsOnce = new();
     private bool isTryGetCanvas;
     private Canvas? canvasOfThis;
 
@@ -48,7 +49,7 @@ public class Window : Openable<OpenOption, CloseOption>
 
     public WindowEvents WindowEvents => windowEvents;
 
-    public WindowEventsOnce WindowEventsOnce { get; } = new();
+    public WindowEventsOnce WindowEventsOnce => windowEventsOnce;
 
     public WindowState WindowState => (WindowState)State;
 
@@ -131,17 +132,13 @@ public class Window : Openable<OpenOption, CloseOption>
     protected sealed override void Animate(
         bool open, float duration, Dictionary<object, object>? parameters, Action onFinished)
     {
-        if (windowAnim is null)
+        if (open)
         {
-            onFinished();
-        }
-        else if (open)
-        {
-            windowAnim.Open(this, duration, ignoreTimeScale, parameters, onFinished);
+            RunWindowAnim_Open(duration, ignoreTimeScale, parameters, onFinished);
         }
         else
         {
-            windowAnim.Close(this, duration, ignoreTimeScale, parameters, onFinished);
+            RunWindowAnim_Close(duration, ignoreTimeScale, parameters, onFinished);
         }
     }
 
@@ -149,11 +146,11 @@ public class Window : Openable<OpenOption, CloseOption>
     {
         if (open)
         {
-            windowAnim?.OpenImmediate(this, parameters);
+            RunWindowAnim_OpenImmediate(parameters);
         }
         else
         {
-            windowAnim?.CloseImmediate(this, parameters);
+            RunWindowAnim_CloseImmediate(parameters);
         }
     }
 
@@ -168,6 +165,36 @@ public class Window : Openable<OpenOption, CloseOption>
         };
         fire(new WindowEventData(this, parameters));
     }
+
+    private void RunWindowAnim_Open(
+        float duration, bool ignoreTimeScale, Dictionary<object, object>? parameters, Action onFinished)
+    {
+        if (windowAnim is null)
+        {
+            onFinished();
+            return;
+        }
+
+        windowAnim.Open(this, duration, ignoreTimeScale, parameters, onFinished);
+    }
+
+    private void RunWindowAnim_OpenImmediate(Dictionary<object, object>? parameters) =>
+        windowAnim?.OpenImmediate(this, parameters);
+
+    private void RunWindowAnim_Close(
+        float duration, bool ignoreTimeScale, Dictionary<object, object>? parameters, Action onFinished)
+    {
+        if (windowAnim is null)
+        {
+            onFinished();
+            return;
+        }
+
+        windowAnim.Close(this, duration, ignoreTimeScale, parameters, onFinished);
+    }
+
+    private void RunWindowAnim_CloseImmediate(Dictionary<object, object>? parameters) =>
+        windowAnim?.CloseImmediate(this, parameters);
 
     private IEnumerator ExecuteFirstActionNextFrame()
     {

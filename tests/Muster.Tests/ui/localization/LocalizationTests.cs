@@ -3,7 +3,7 @@ using Zirudi.LocalizationSystem;
 
 namespace Muster.Tests.Localization;
 
-public class LocalizationTests
+public sealed class LocalizationTests
 {
     private const string NoCoins = "ban khong du coin";
 
@@ -12,7 +12,8 @@ public class LocalizationTests
     {
         Translations.Register();
         var rig = Rig.Start();
-        Assert.Equal(("en", "Not enough coins"), (LocalizationManager.CurrentLanguageId, LocalizationManager.GetText(NoCoins)));
+        Assert.Equal("en", LocalizationManager.CurrentLanguageId);
+        Assert.Equal("Not enough coins", LocalizationManager.GetText(NoCoins));
 
         LocalizationManager.SetLanguage(" VI ");
 
@@ -63,7 +64,7 @@ public class LocalizationTests
         LocalizationManager.SetLanguage("en");
 
         Assert.Single(rig.Log.Problems);
-        Assert.Equal(("UI", ""), (LocalizationManager.GetGroupTextNameById(0), LocalizationManager.GetGroupTextNameById(1)));
+        Assert.Equal(["UI", ""], Enumerable.Range(0, 2).Select(LocalizationManager.GetGroupTextNameById));
         Assert.NotNull(LocalizationManager.GetFontAsset(0));
     });
 
@@ -136,7 +137,10 @@ public class LocalizationTests
 
             Assert.Equal(("Bạn không đủ xu", Font.Regular), (localizer.text, localizer.textComponent.Font));
             Assert.Equal(
-                ["RichText Font Material empty -> not set material: -1", "RichText Font Asset empty -> not set font: -1"],
+                [
+                    "RichText Font Material empty -> not set material: -1",
+                    "RichText Font Asset empty -> not set font: -1",
+                ],
                 rig.Log.Problems);
         });
 

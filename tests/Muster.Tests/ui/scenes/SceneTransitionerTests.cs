@@ -97,17 +97,36 @@ public sealed class SceneTransitionerTests
         Assert.Equal((1, 1), (rig.Log.Problems.Count, rig.Log.Warnings.Count));
     });
 
-    [Fact]
-    public void Closing_the_view_during_a_load_still_lets_the_scene_in() => Fresh.Run(() =>
+    [Theory]
+    [InlineData(true, "start Game", "end Game", "scene Game")]
+    [InlineData(false, "start Game", "scene Game")]
+    public void Closing_the_view_during_a_load_lets_the_scene_in_and_the_next_load_through(
+        bool fireEvent, params string[] expected) => Fresh.Run(() =>
     {
         var (rig, transitioner, events) = Start();
         transitioner.viewAnimAttached.OpenInstant();
         transitioner.LoadSceneAsync("Game");
 
-        transitioner.viewAnimAttached.CloseInstant();
+        transitioner.viewAnimAttached.Close(0, 0, fireEvent);
         rig.Seconds(1);
+        Assert.Equal(expected, events);
+        transitioner.LoadSceneAsync("Other");
+        rig.Seconds(4);
 
-        Assert.Equal(["start Game", "end Game", "scene Game"], events);
+        Assert.Equal("end Other", events[^1]);
+    });
+
+    [Fact]
+    public void A_load_asked_for_while_the_view_opens_silently_starts_once_it_is_open() => Fresh.Run(() =>
+    {
+        var (rig, transitioner, events) = Start();
+        transitioner.viewAnimAttached.CloseInstantSilent();
+        transitioner.viewAnimAttached.OpenSilent();
+
+        transitioner.LoadSceneAsync("Game");
+        rig.Seconds(4);
+
+        Assert.Equal(["start Game", "scene Game", "done Game", "end Game"], events);
     });
 
     [Fact]

@@ -26,6 +26,22 @@ public sealed class ManagerTests
     });
 
     [Fact]
+    public void The_shortcuts_open_and_close_by_name() => Fresh.Run(() =>
+    {
+        Start();
+        var button = SceneObject.Create("Button");
+        var (views, windows) = (button.Add<ViewManagerMethodShortcut>(), button.Add<WindowManagerMethodShortcut>());
+
+        views.OpenView("One");
+        windows.OpenWindow("One");
+        Assert.Equal((1, 1), (ViewManager.CountViewOpen(), WindowManager.CountWindowOpen()));
+        views.CloseView("One");
+        windows.CloseWindow("One");
+
+        Assert.Equal((0, 0), (ViewManager.CountViewOpen(), WindowManager.CountWindowOpen()));
+    });
+
+    [Fact]
     public void A_missing_template_is_news_for_a_view_and_an_error_for_a_window() => Fresh.Run(() =>
     {
         var rig = Start();

@@ -154,6 +154,19 @@ public sealed class ViewLifeCycleTests
     });
 
     [Fact]
+    public void A_mask_ends_up_where_its_view_does_when_a_listener_reverses_the_request() => Fresh.Run(() =>
+    {
+        ViewStage.Start();
+        var view = ViewStage.Popup();
+        view.ViewEvent.OnOpen.Add(_ => view.CloseInstant());
+        var mask = SceneObject.Create("Mask").Add(new ViewAnimMask { m_viewAnimToMask = view });
+
+        mask.Open();
+
+        Assert.Equal((ViewStatus.Closed, ViewStatus.Closed), (view.GetViewStatus(), mask.GetViewStatus()));
+    });
+
+    [Fact]
     public void The_diagnostic_component_logs_every_event_and_await() => Fresh.Run(() =>
     {
         var rig = ViewStage.Start();

@@ -28,6 +28,9 @@ public sealed class WidgetTests
         Fires("v6 p75", () => progressor.InverseProgress = 0.25f);
         Fires("p50 av4 ap0", () => progressor.MinValue = 4);
         Fires("v5 p25 av5 ap25", () => progressor.SetValueAndAnimateValue(5));
+        progressor.AnimateValueMode = AnimateValueMode.Instant;
+        Fires("v8 p100", () => progressor.SetValue_Editor(9));
+        Fires("av8 ap100", () => progressor.SetAnimateValue_Editor(9));
 
         void Fires(string expected, Action change)
         {

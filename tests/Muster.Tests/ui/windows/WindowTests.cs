@@ -110,7 +110,7 @@ public sealed class WindowTests
         Resources.Register("Window/hello", () => ViewKit.Window("Hello").Root);
         SceneObject.Create("Aid").Add<TestWindowSystem>();
 
-        InputFeed.Type("1");
+        InputFeed.SetKey(Key.One, down: true);
         rig.Frames(2);
 
         Assert.Equal(["0", "1", "1"], rig.Log.All);

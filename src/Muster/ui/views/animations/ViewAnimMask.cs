@@ -50,17 +50,18 @@ public sealed class ViewAnimMask : ViewAnim
 
     private static NotImplementedException NoTransition() => new("A mask leaves transitions to the view it stands for");
 
-    private void OnViewToMaskOpen(ViewEventData eventData) => OnOpen(Follow(OpenState.Opening, eventData));
+    private void OnViewToMaskOpen(ViewEventData eventData) => OnOpen(Follow(eventData));
 
-    private void OnViewToMaskOpened(ViewEventData eventData) => OnOpened(Follow(OpenState.Opened, eventData));
+    private void OnViewToMaskOpened(ViewEventData eventData) => OnOpened(Follow(eventData));
 
-    private void OnViewToMaskClose(ViewEventData eventData) => OnClose(Follow(OpenState.Closing, eventData));
+    private void OnViewToMaskClose(ViewEventData eventData) => OnClose(Follow(eventData));
 
-    private void OnViewToMaskClosed(ViewEventData eventData) => OnClosed(Follow(OpenState.Closed, eventData));
+    private void OnViewToMaskClosed(ViewEventData eventData) => OnClosed(Follow(eventData));
 
-    private ViewEventData Follow(OpenState state, ViewEventData eventData)
+    // The view is asked, not the event: an earlier listener may have reversed the request already.
+    private ViewEventData Follow(ViewEventData eventData)
     {
-        State = state;
+        State = (OpenState)m_viewAnimToMask.GetViewStatus();
         return ViewEventData.CloneEventData(eventData, m_viewAnimToMask);
     }
 }

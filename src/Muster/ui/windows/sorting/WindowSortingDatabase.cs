@@ -15,7 +15,9 @@ public sealed class WindowSortingDatabase() : SortingDatabase("window")
     public List<WindowSortingLayerData> listWindowSortingLayerData =
         [.. DefaultLayerNames.Select((name, id) => new WindowSortingLayerData(id, name))];
 
-    public static WindowSortingDatabase? Instance => field ??= Load<WindowSortingDatabase>(ResourcePath);
+    private static WindowSortingDatabase? instance;
+
+    public static WindowSortingDatabase? Instance => instance ??= Load<WindowSortingDatabase>(ResourcePath);
 
     protected override int Capacity => activeWindowCapacityPerLayer;
 
