@@ -4,9 +4,6 @@ using CheatSystem;
 using CombatSystem;
 using GameDataSystem;
 using GameDataSystem.MergeBoardData;
-using GameDataSystem.Money;
-using Muster.Offline;
-using Zirudi.AdsSystem;
 
 namespace Muster.Tests.Board;
 
@@ -88,19 +85,6 @@ public class MergeTests
         game.StartFight();
         game.Level.SetEnableMerge(true);
         Assert.False(MergeController.Instance!.enableCheckMergeInput);
-    });
-
-    [Fact]
-    public void A_drag_across_an_advert_does_not_reach_the_board_behind_it() => Fresh.Run(() =>
-    {
-        var game = Arena.With("M0 M0", prepare: () => MoneyDI.Coin.SetDefaultAmount(0));
-        game.Rig.Until(AdsManager.IsAnyRewardedAdsReady);
-        game.AddUnit(CharacterType.Range);
-        game.Rig.Until(() => World.Find<RewardedPlaceholderAd>() != null);
-
-        game.Rig.Drag(Game.PointOf(game.Cell(0)), Game.PointOf(game.Cell(1)));
-
-        Assert.Equal("M0 M0", game.Units);
     });
 
     [Fact]

@@ -69,6 +69,31 @@ public class CombatTests
     });
 
     [Fact]
+    public void An_archer_shoots_once_an_attack_however_often_it_has_changed_target_and_never_when_dead() =>
+        Fresh.Run(() =>
+        {
+            var game = Arena.With("M9 .. R0", "R9 R9 R9 .. ..");
+            var archer = game.FighterOn(2);
+            game.Enemies.ForEach(enemy => enemy.IsEnabled = false);
+            game.StartFight();
+            for (var change = 0; change < 2; change++)
+            {
+                game.Rig.Frames(2);
+                archer.target!.SceneObject.Get<CharacterCombat>()!.MinusHp(1e9f);
+            }
+
+            game.Rig.Frames(2);
+            var events = archer.GetInChildren<AnimationEventAdapter>()!;
+            events.FireEvent("attack");
+            Assert.Equal(1, Voices(Sounds.PlayerShot));
+
+            game.Rig.Until(() => archer.GetInChildren<Bullet>() == null, 1);
+            archer.MinusHp(1e9f);
+            events.FireEvent("attack");
+            Assert.Equal((GameState.Fight, null), (game.State, archer.GetInChildren<Bullet>()));
+        });
+
+    [Fact]
     public void A_bullet_hurts_on_arrival_and_is_wasted_on_a_target_that_dies_first() => Fresh.Run(() =>
     {
         var game = Arena.With(".. .. R0", "R3 .. R3 .. .. / .. .. .. .. .. / .. .. .. .. ..");
