@@ -87,7 +87,10 @@ public sealed class Animator : Component
             // A receiver may start another state, which ends this one's events.
             for (; due >= from && due < to && play == playCount; due += clip.Loops ? 1 : float.PositiveInfinity)
             {
-                SceneObject.Send(happening.Message, happening.Text);
+                if (!SceneObject.Send(happening.Message, happening.Text))
+                {
+                    Log.Warning($"Nothing on {this} receives the event \"{happening.Message}\".");
+                }
             }
         }
     }

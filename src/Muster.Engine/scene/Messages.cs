@@ -8,13 +8,16 @@ public static class Messages
     private static readonly Dictionary<(Type Receiver, string Message, bool HasText), MethodInvoker?> methods = [];
 
     /// <summary>Calls the public method of that name, with the text if any, on each component that has it.</summary>
-    public static void Send(this SceneObject target, string message, string? text = null)
+    /// <returns>Whether any has it.</returns>
+    public static bool Send(this SceneObject target, string message, string? text = null)
     {
+        var received = false;
         for (var i = 0; i < target.Components.Count; i++)
         {
             var receiver = target.Components[i];
             if (Find(receiver.GetType(), message, text is not null) is { } method)
             {
+                received = true;
                 Log.Guard(
                     static call => _ = call.text is null
                         ? call.method.Invoke(call.receiver)
@@ -22,6 +25,8 @@ public static class Messages
                     (method, receiver, text));
             }
         }
+
+        return received;
     }
 
     private static MethodInvoker? Find(Type receiver, string message, bool hasText)

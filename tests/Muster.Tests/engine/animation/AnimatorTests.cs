@@ -36,6 +36,19 @@ public class AnimatorTests
     });
 
     [Fact]
+    public void An_event_that_nothing_receives_is_reported_until_it_has_a_receiver() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var animator = Animate(new AnimationClip("shoot", 1) { Loops = true, Events = [new(0.5f, "FireProjectile")] });
+
+        animator.Advance(1);
+        animator.SceneObject.Add<TestAnimationEvent>();
+        animator.Advance(1);
+
+        Assert.Contains("FireProjectile", Assert.Single(rig.Log.Warnings));
+    });
+
+    [Fact]
     public void A_stopped_animator_shows_only_what_is_scrubbed() => Fresh.Run(() =>
     {
         var rig = Rig.Start();
