@@ -55,7 +55,6 @@ public static class CheatShots
         tester.Tap(sky.buttonSet);
         tester.Tap(board.buttonSet);
         tester.Tap(tester.Menu.buttonAddCoin);
-        tester.Tap(tester.Menu.buttonHideCameraModifier);
         tester.Tap(tester.Menu.buttonEnableEditBattleBoard);
         tester.Close(tester.Menu);
         game.StartRun();

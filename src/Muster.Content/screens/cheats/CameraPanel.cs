@@ -2,38 +2,38 @@ using CheatSystem;
 
 namespace Muster.Content;
 
-/// <summary>The camera modifier's six entries, low on the screen so that the road stays in view.</summary>
+/// <summary>The camera modifier's entries: beside the road, under the toolbar and above the player's cells.</summary>
 internal static class CameraPanel
 {
-    private const float Pitch = 224;
+    private const float PositionX = -54;
+    private const float AngleX = 94;
 
     public static CameraModifier Build(CameraFollow camera)
     {
         var screen = ScreenKit.Overlay("Camera Modifier", ViewLayer.Bar.Order()).Hidden();
-        var tray = screen.Tray(1000, 340).At(Anchor.Bottom, 0, AdsContent.BannerHeight + 180);
-        Caption("Camera", 118).Tinted(CheatKit.Accent);
-        Caption("Position", 40);
-        Caption("Angle", -74);
-        foreach (var (column, axis) in "XYZ".Index())
+        var tray = screen.Tray(372, 396).At(Anchor.TopLeft, 204, -638);
+        Caption("Position", PositionX, 156).Tinted(CheatKit.Accent);
+        Caption("Angle", AngleX, 156).Tinted(CheatKit.Accent);
+        foreach (var (row, axis) in "XYZ".Index())
         {
-            tray.Label($"{axis}", 36, width: 60).Tinted(Palette.Slate).At(X(column), 118);
+            Caption($"{axis}", -150, Y(row)).Tinted(Palette.Slate);
         }
 
         return screen.SceneObject.Add(new CameraModifier
         {
             cameraController = camera,
-            xPos = Entry(0, 40),
-            yPos = Entry(1, 40),
-            zPos = Entry(2, 40),
-            xRot = Entry(0, -74),
-            yRot = Entry(1, -74),
-            zRot = Entry(2, -74),
+            xPos = Entry(PositionX, 0),
+            yPos = Entry(PositionX, 1),
+            zPos = Entry(PositionX, 2),
+            xRot = Entry(AngleX, 0),
+            yRot = Entry(AngleX, 1),
+            zRot = Entry(AngleX, 2),
         });
 
-        static float X(int column) => 132 + (column - 1) * Pitch;
+        static float Y(int row) => 82 - row * CheatKit.Height;
 
-        Label Caption(string text, float y) => tray.Label(text, 40, width: 220).Aligned(Align.Left).At(-344, y);
+        Label Caption(string text, float x, float y) => tray.Label(text, 32, width: 140).At(x, y);
 
-        TextInput Entry(int column, float y) => tray.Entry("", Pitch - 14).At(X(column), y);
+        TextInput Entry(float x, int row) => tray.Entry("", 140).At(x, Y(row));
     }
 }

@@ -37,7 +37,7 @@ internal static class CheatToolbar
         {
             content = content,
             canvasGroup = tools.SceneObject.Add<AlphaGroup>(),
-            buttonShowHide = content.IconTool("Show or hide", Eye, CheatKit.Accent).At(Anchor.TopLeft, 68, -494),
+            buttonShowHide = content.IconTool("Show or hide", Eye, CheatKit.Accent).At(Anchor.TopRight, -105, -604),
         });
     }
 

@@ -191,20 +191,38 @@ public sealed class ToolTests
         Assert.Empty(rig.Log.Problems);
     });
 
-    [Fact]
-    public void A_drag_on_the_colour_picker_moves_no_unit_behind_it() => Fresh.Run(() =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_drag_on_a_window_moves_no_unit_behind_it(bool startsOnControl) => Fresh.Run(() =>
     {
         var tester = AtBoard("..");
         tester.OpenMenu();
         tester.Tap(Tester.Find<ButtonPickColor>().button);
         tester.Rig.Until(() => tester.Picker.Window.IsOpened);
         var empty = tester.Game.Board.GetListEmptyCell();
-        var covered = empty.First(cell => Canvases.ControlAt(Game.PointOf(cell)) != null);
+        var covered = empty.First(cell => Canvases.ControlAt(Game.PointOf(cell)) != null == startsOnControl);
         covered.SetCellInfo(new(CharacterType.Range, 3), false);
 
         tester.Rig.Drag(Game.PointOf(covered), Game.PointOf(empty.First(cell => cell != covered)));
 
         Assert.False(covered.IsEmpty);
+    });
+
+    [Fact]
+    public void The_toolbar_and_the_camera_panel_leave_every_control_and_cell_in_reach() => Fresh.Run(() =>
+    {
+        var tester = TesterChecks.WithToolbar(() => Staging.Road(Staging.EmptyRoad));
+        var game = tester.Game;
+        IEnumerable<Control> Covered() => World.FindAll<Control>().Where(control => !control.CanBeTapped);
+
+        tester.Choose(menu => menu.buttonShowCameraModifier);
+        Assert.Empty(Covered());
+        game.StartRun();
+        game.FinishRun();
+
+        Assert.Empty(Covered());
+        Assert.All(game.Board.mergeCells, cell => Assert.Single(Canvases.Raycast(Game.PointOf(cell))));
     });
 
     private static Tester AtBoard(string cells)
