@@ -21,8 +21,8 @@ public static class KitShots
         panel.AdButton("Claim", 400).At(220, 540);
         var held = panel.Button("Held", width: 400).At(-220, 370);
         panel.AdButton("Off", 400).At(220, 370).Interactable = false;
-        panel.Toggle(on: true).At(-340, 220);
-        panel.Toggle().At(-160, 220);
+        panel.IconToggle("Music", Icons.Music).At(-340, 220);
+        panel.IconToggle("Sounds", Icons.Speaker).At(-190, 220).IsOn = false;
         panel.Slider(0.6f, 420).At(190, 220);
         panel.TextInput("Level", 410).At(-220, 90);
         panel.TextInput("Password", 410, masked: true).At(220, 90).Text = "secret";

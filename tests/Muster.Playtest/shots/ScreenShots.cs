@@ -15,6 +15,8 @@ public static class ScreenShots
         var game = Game.Start(prepare: () => KeyCollectedDI.PlusKey(1));
         game.Rig.Seconds(0.3);
         studio.Save("hud-waiting");
+        World.FindAll<Toggle>().ForEach(game.Tap);
+        studio.Save("hud-muted");
         game.Screens.DoCoinFly(200, 1200, loadNextLevel: false);
         game.Rig.Seconds(1.35);
         studio.Save("hud-coin-fly");

@@ -136,7 +136,18 @@ public static class Icons
 
     public static Sprite Close { get; } = Icon(new Figure("M24 24L76 76M76 24L24 76").Stroked(White, 20));
 
-    public static Sprite Tick { get; } = Icon(new Figure("M20 53L41 73L81 28").Stroked(White, 19));
+    public static Sprite Music { get; } = Icon(
+        new Figure("M38 74V22L83 12V64M38 34L83 24").Stroked(White, 11),
+        Oval(27, 76, 16, 13).Filled(White),
+        Oval(72, 66, 16, 13).Filled(White));
+
+    public static Sprite Speaker { get; } = Icon(
+        new Figure("M11 39H26L46 20V80L26 61H11Z").Filled(White).Stroked(White, 10),
+        new Figure("M64 37Q73 50 64 63M78 23Q98 50 78 77").Stroked(White, 9));
+
+    /// <summary>Laid over another icon, it says that the thing is off.</summary>
+    public static Sprite Strike { get; } = Icon(
+        new Figure("M16 16L84 84").Stroked(Navy, 15), new Figure("M16 16L84 84").Stroked(Red, 8));
 
     /// <summary>Points to the right.</summary>
     public static Sprite Arrow { get; } = Icon(
@@ -145,12 +156,6 @@ public static class Icons
     /// <summary>Points down at a prize.</summary>
     public static Sprite Pointer { get; } = Icon(
         new Figure("M50 92L20 44V20Q20 9 31 9H69Q80 9 80 20V44Z").Filled(Red.Lighter(0.3f), Red).Stroked(Navy, 12));
-
-    public static Sprite Gear { get; } = Icon(
-    [
-        Circle(50, 50, 24).Stroked(White, 20),
-        .. Enumerable.Range(0, 8).Select(i => Box(41, 5, 18, 20, 5).Turned(i * 45, 50, 50).Filled(White)),
-    ]);
 
     /// <summary>A ring of fading dots, to be turned while something loads.</summary>
     public static Sprite Spinner { get; } = Icon(

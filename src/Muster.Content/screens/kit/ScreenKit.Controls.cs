@@ -66,19 +66,23 @@ public static partial class ScreenKit
         return button;
     }
 
-    public static Toggle Toggle(this Component parent, bool on = false)
+    /// <summary>Blue while it is on, as it is at first; grey and struck through while it is off.</summary>
+    public static Toggle IconToggle(this Component parent, string name, Sprite icon, float size = 112)
     {
-        var toggle = parent.Target("Toggle", new Toggle { IsOn = on }, 164, 92);
-        toggle.OffLook = Look(Palette.Grey, -36, !on);
-        toggle.OnLook = Look(Palette.Green, 36, on);
+        var toggle = parent.Clickable(name, new Toggle { IsOn = true, Travel = Lip - 4 }, size, size + Lip / 2);
+        toggle.Image(Skins.Lip).Tinted(Palette.Navy).Stretched(top: Lip).Named("Lip");
+        toggle.Face = toggle.Group("Face").Stretched(bottom: Lip);
+        toggle.OnLook = Look(Palette.Blue).SceneObject;
+        var struck = Look(Palette.Slate).Hidden();
+        struck.Icon(Icons.Strike, size * 0.7f);
+        toggle.OffLook = struck.SceneObject;
         return toggle;
 
-        SceneObject Look(Color color, float knobX, bool shown)
+        Image Look(Color color)
         {
-            var track = toggle.Plate(color, radius: 46).Stretched();
-            track.Plate(Color.White, 72, 72).At(knobX, 0);
-            track.SceneObject.SetActive(shown);
-            return track.SceneObject;
+            var look = toggle.Face.Image(Skins.Face(color)).Stretched();
+            look.Icon(icon, size * 0.62f);
+            return look;
         }
     }
 
@@ -143,7 +147,8 @@ public static partial class ScreenKit
         return picker;
     }
 
-    private static Button Clickable(this Component parent, string name, Button button, float width, float height)
+    private static T Clickable<T>(this Component parent, string name, T button, float width, float height)
+        where T : Button
     {
         parent.Target(name, button, width, height);
         button.SceneObject.Add(new UIButtonPlaySfxOnClick { clickSoundData = Sounds.Click });

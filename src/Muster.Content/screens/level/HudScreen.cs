@@ -1,6 +1,7 @@
 using CharacterSystem;
 using GameDataTable.CharacterCombat;
 using UISystem;
+using Zirudi.SoundSystem;
 using Zirudi.ViewAnimSystem;
 
 namespace Muster.Content;
@@ -24,6 +25,7 @@ internal static class HudScreen
         var waiting = screen.Group("Waiting");
         SteeringHint(waiting.Group("Hint", 640, 300));
         hud.buttonSpin = SideButton(waiting, "Spin", Icons.Wheel);
+        SoundSwitches(waiting.Row(112, 120, gap: 20).At(Anchor.BottomLeft, 152, AdsContent.BannerHeight + 90));
         hud.groupUIWaitPlay = waiting.SceneObject;
 
         hud.groupUIRunning = screen.Group("Running").Hidden().SceneObject;
@@ -51,6 +53,19 @@ internal static class HudScreen
         hint.Icon(Icons.Arrow, 88).At(270, 0);
         hint.Icon(Icons.Hand, 180).Named("Hand")
             .Moving((hand, seconds) => hand.LocalPosition = new Vector3(18 + 190 * Motion.Wave(seconds, 2.2f), -70, 0));
+    }
+
+    private static void SoundSwitches(Grid row)
+    {
+        Add(row.IconToggle("Music", Icons.Music), SoundType.Music);
+        Add(row.IconToggle("Sounds", Icons.Speaker), SoundType.SFX, SoundType.UI);
+
+        // Saved at every tap: the player may well quit with the switches still showing.
+        static void Add(Toggle toggle, params List<SoundType> channels)
+        {
+            var volume = toggle.SceneObject.Add(new VolumeToggle { toggle = toggle, listSoundType = channels });
+            toggle.Clicked.Bind(volume.Save);
+        }
     }
 
     private static Button SideButton(Rect group, string caption, Sprite icon)

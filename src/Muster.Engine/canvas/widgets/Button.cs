@@ -1,7 +1,7 @@
 namespace Muster.Engine;
 
 /// <summary>A control that reports clicks.</summary>
-public sealed class Button : Control
+public class Button : Control
 {
     private Rect? sunken;
 

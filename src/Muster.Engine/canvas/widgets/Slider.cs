@@ -1,14 +1,10 @@
 namespace Muster.Engine;
 
-/// <summary>A value dragged from <see cref="Min"/> at the left edge to <see cref="Max"/> at the right.</summary>
+/// <summary>A value dragged from 0 at the left edge to 1 at the right.</summary>
 public sealed class Slider : Control
 {
-    /// <summary>Raised with <see cref="Value"/> on every change, by the player or by code.</summary>
+    /// <summary>Raised on every change, by the player or by code.</summary>
     public Signal<float> Changed { get; } = new();
-
-    public float Min { get; set; }
-
-    public float Max { get; set; } = 1;
 
     public Image? Fill { get; set; }
 
@@ -16,13 +12,6 @@ public sealed class Slider : Control
     public Rect? Handle { get; set; }
 
     public float Value
-    {
-        get => float.Lerp(Min, Max, Normalized);
-        set => Normalized = Maths.InverseLerp(Min, Max, value);
-    }
-
-    /// <summary>The value as a share of the range.</summary>
-    public float Normalized
     {
         get;
         set
@@ -32,20 +21,20 @@ public sealed class Slider : Control
             {
                 field = share;
                 Show();
-                Changed.Raise(Value);
+                Changed.Raise(share);
             }
         }
     }
 
     internal override bool TakesDrags => true;
 
-    internal override void Drag(Vector2 point) => Normalized = Rect.Area.FractionOf(Rect.FromScreen(point)).X;
+    internal override void Drag(Vector2 point) => Value = Rect.Area.FractionOf(Rect.FromScreen(point)).X;
 
     protected override void Created() => Show();
 
     private void Show()
     {
-        Fill?.Fill = Normalized;
-        Handle?.AnchorMin = Handle.AnchorMax = new Vector2(Normalized, 0.5f);
+        Fill?.Fill = Value;
+        Handle?.AnchorMin = Handle.AnchorMax = new Vector2(Value, 0.5f);
     }
 }

@@ -1,7 +1,7 @@
 namespace Muster.Engine;
 
-/// <summary>A switch that a click flips.</summary>
-public sealed class Toggle : Control
+/// <summary>A button that each click switches on or off.</summary>
+public sealed class Toggle : Button
 {
     /// <summary>Raised on every change, by the player or by code.</summary>
     public Signal<bool> Changed { get; } = new();
@@ -24,7 +24,11 @@ public sealed class Toggle : Control
         }
     }
 
-    internal override void Click() => IsOn = !IsOn;
+    internal override void Click()
+    {
+        IsOn = !IsOn;
+        base.Click();
+    }
 
     protected override void Created() => Show();
 

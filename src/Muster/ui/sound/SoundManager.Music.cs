@@ -31,6 +31,11 @@ public sealed partial class SoundManager
 
     public static WaitToken<SoundController> FadePlayBackgroundMusic(SoundData soundData, float duration, float delay)
     {
+        if (delay <= 0)
+        {
+            return WaitToken<SoundController>.CreateHasResulted(FadePlayBackgroundMusic(soundData, duration));
+        }
+
         var token = new WaitToken<SoundController>();
         After(delay, () => token.SetResult(FadePlayBackgroundMusic(soundData, duration)));
         return token;

@@ -9,8 +9,8 @@ public class WidgetTests
     {
         var rig = Rig.Start();
         var template = ScreenKit.Overlay("Settings");
-        template.Toggle(on: true).At(0, 300);
-        template.Slider(0.5f, width: 400).Max = 10;
+        template.IconToggle("Music", Icons.Music).At(0, 300);
+        template.Slider(0.5f, width: 400);
         var screen = template.Instantiate();
         var (toggle, slider) = (screen.GetInChildren<Toggle>()!, screen.GetInChildren<Slider>()!);
         List<object> changes = [];
@@ -21,7 +21,7 @@ public class WidgetTests
         toggle.IsOn = false;
         rig.Drag(slider.ScreenPoint - new Vector2(100, 0), new(5000, 0), frames: 2);
 
-        Assert.Equal([false, 2.5f, 10f], changes);
+        Assert.Equal([false, 0.25f, 1f], changes);
         Assert.Equal((false, true), (toggle.OnLook!.IsActive, toggle.OffLook!.IsActive));
         Assert.Equal((1f, 740f), (slider.Fill!.Fill, slider.Handle!.Transform.Position.X));
         Assert.Equal(0.5f, template.GetInChildren<Slider>()!.Fill!.Fill);

@@ -85,8 +85,8 @@ public class VolumeTests
         var slider = AddSlider(SoundType.Music, SoundType.SFX);
 
         slider.SceneObject.SetActive(true);
-        Assert.Equal(0.3f, slider.Normalized);
-        slider.Normalized = 0.5f;
+        Assert.Equal(0.3f, slider.Value);
+        slider.Value = 0.5f;
         Assert.Equal((-15, -15), (mixer["Music"].Decibels, mixer["SFX"].Decibels));
         Assert.Equal((0.3f, 1), (SoundSettingDI.MusicVolume, SoundSettingDI.SFXVolume));
         SoundManager.Instance!.SceneObject.Destroy();
@@ -118,10 +118,48 @@ public class VolumeTests
         Assert.Equal(1, SoundSettingDI.UIVolume);
     });
 
+    [Theory]
+    [InlineData("Music", false, -80, 0)]
+    [InlineData("Sounds", true, 0, -80)]
+    public void A_switch_on_the_HUD_mutes_without_starting_the_run_and_lasts_over_a_restart(
+        string name, bool runsBeforeQuitting, float music, float rest)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(() =>
+        {
+            var game = Game.Start(path);
+            game.Tap(Switch(name));
+            Assert.Equal((music, rest, rest), Heard());
+            Assert.True(game.IsWaitingForTap);
+            if (runsBeforeQuitting)
+            {
+                game.StartRun();
+            }
+        });
+        Fresh.Run(() =>
+        {
+            var game = Game.Start(path);
+            Assert.Equal((music, rest, rest), Heard());
+            Assert.False(Switch(name).IsOn);
+            game.Tap(Switch(name));
+            Assert.Equal((0, 0, 0), Heard());
+        });
+    }
+
+    private static Toggle Switch(string name) =>
+        World.FindAll<Toggle>().Single(toggle => toggle.SceneObject.Name == name);
+
+    private static (float Music, float Effects, float Screens) Heard()
+    {
+        var mixer = SoundManager.Instance!.audioMixer;
+        return (mixer["Music"].Decibels, mixer["SFX"].Decibels, mixer["UI"].Decibels);
+    }
+
     private static Slider AddSlider(params SoundType[] channels)
     {
         var screen = World.Add(new SceneObject("settings", active: false));
-        var slider = screen.Add(new Slider { Min = 10, Max = 20 });
+        var slider = screen.Add<Slider>();
         screen.Add(new VolumeSlider { slider = slider, listSoundType = [.. channels] });
         return slider;
     }

@@ -17,7 +17,9 @@ public abstract class VolumeControl : Component
         }
     }
 
-    protected override void Disabled() => Apply(alsoSave: true);
+    protected override void Disabled() => Save();
+
+    public void Save() => Apply(alsoSave: true);
 
     protected void OnValueChanged<T>(T value) => Apply(alsoSave: false);
 

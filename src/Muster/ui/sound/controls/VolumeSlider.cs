@@ -7,8 +7,8 @@ public sealed class VolumeSlider : VolumeControl
 
     protected override float Shown
     {
-        get => slider.Normalized;
-        set => slider.Normalized = value;
+        get => slider.Value;
+        set => slider.Value = value;
     }
 
     protected override void Created() => slider.Changed.Add(OnValueChanged);
