@@ -19,7 +19,7 @@ internal sealed class WindowInput
         (KeyboardKey.Three, Key.Three), (KeyboardKey.Four, Key.Four), (KeyboardKey.Five, Key.Five),
     ];
 
-    private readonly bool[] held = new bool[(int)MouseButton.Middle + 1];
+    private readonly bool[] held = new bool[(int)MouseButton.Right + 1];
     private Vector2 pointer;
 
     /// <summary>

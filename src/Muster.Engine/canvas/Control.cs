@@ -9,12 +9,6 @@ public abstract class Control : CanvasElement
     /// <summary>Whether the control is drawn in grey while it is off.</summary>
     public bool GreysOut { get; set; } = true;
 
-    /// <summary>The middle of the control on the screen.</summary>
-    public Vector2 ScreenPoint => Rect.OnScreen.Centre;
-
-    /// <summary>True when a tap at <see cref="ScreenPoint"/> would work it: it is on, shown and not covered.</summary>
-    public bool CanBeTapped => IsUsable && Canvases.ControlAt(ScreenPoint) == this;
-
     internal bool IsUsable => Interactable && IsRunning;
 
     /// <summary>Keeps a drag from the scroll view that the control lies in.</summary>

@@ -3,12 +3,13 @@ namespace Muster.Engine;
 /// <summary>Shows a model in its animator's pose, on its shadow.</summary>
 public sealed class ModelRenderer : Drawable
 {
+    private const float ShadowRadius = 0.42f;
+
     // No pose of any model reaches farther from its feet than this.
     private const float Reach = 2;
 
     public Model model = null!;
     public Animator? animator;
-    public float shadowRadius = 0.42f;
 
     internal override void Draw(DrawList list)
     {
@@ -21,7 +22,7 @@ public sealed class ModelRenderer : Drawable
         list.AddModel(model, animator?.Pose, new(placement, Color.White, glow: 0, gloss: 1));
         if (animator?.Clip is not { HidesShadow: true })
         {
-            list.AddShadow(placement, shadowRadius);
+            list.AddShadow(placement, ShadowRadius);
         }
     }
 }

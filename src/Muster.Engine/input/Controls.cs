@@ -4,7 +4,6 @@ public enum MouseButton
 {
     Left,
     Right,
-    Middle,
 }
 
 /// <summary>The keys that something in the game listens to. Letters meant as text arrive as typed text.</summary>

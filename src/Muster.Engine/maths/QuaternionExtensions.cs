@@ -52,9 +52,6 @@ public static class QuaternionExtensions
         }
 
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
-
-        public float AngleTo(Quaternion other) =>
-            float.RadiansToDegrees(2 * MathF.Acos(Math.Min(Math.Abs(Quaternion.Dot(rotation, other)), 1)));
     }
 
     /// <summary>Rounding noise just below 0 stays 0 instead of becoming almost 360.</summary>

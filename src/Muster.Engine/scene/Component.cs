@@ -44,9 +44,6 @@ public abstract partial class Component : IDestroyable
 
     public void StopAllRoutines() => Routines.StopAll(this);
 
-    /// <summary>Takes this component off its object at the end of the frame.</summary>
-    public void Remove() => World.Doom(this);
-
     public override string ToString() => $"{SceneObject?.Name} ({GetType().Name})";
 
     /// <summary>Runs once, inside the call that first makes the object active.</summary>

@@ -19,16 +19,12 @@ public static class Instantiation
     }
 
     /// <summary>Copies the component's whole object and returns the component's counterpart.</summary>
-    public static T Instantiate<T>(this T original, SceneObject? parent = null) where T : Component =>
-        CounterpartOf(original, original.SceneObject.Instantiate(parent));
-
-    public static T Instantiate<T>(this T original, Vector3 position, Quaternion rotation, SceneObject? parent = null)
-        where T : Component =>
-        CounterpartOf(original, original.SceneObject.Instantiate(position, rotation, parent));
+    public static T Instantiate<T>(this T original, SceneObject? parent = null) where T : Component
+    {
+        var index = original.SceneObject.Components.TakeWhile(other => other != original).Count();
+        return (T)original.SceneObject.Instantiate(parent).Components[index];
+    }
 
     private static SceneObject Place(SceneObject copy, SceneObject? parent) =>
         parent?.AddChild(copy) ?? World.Add(copy);
-
-    private static T CounterpartOf<T>(T original, SceneObject copy) where T : Component =>
-        (T)copy.Components[original.SceneObject.Components.TakeWhile(other => other != original).Count()];
 }

@@ -141,8 +141,6 @@ public sealed partial class SceneObject : IDestroyable
 
     public override string ToString() => Name;
 
-    internal void Forget(Component component) => components.Remove(component);
-
     private void Gather<T>(List<T> found, bool includeInactive) where T : class
     {
         foreach (var component in components)

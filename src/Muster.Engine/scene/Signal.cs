@@ -19,9 +19,6 @@ public abstract class SignalBase<TListener> where TListener : Delegate
 
     public void Remove(TListener listener) => added = (TListener?)Delegate.Remove(added, listener);
 
-    /// <summary>Removes the added listeners; the bound ones stay.</summary>
-    public void Clear() => added = null;
-
     private protected Delegate.InvocationListEnumerator<TListener> Listeners =>
         Delegate.EnumerateInvocationList((TListener?)Delegate.Combine(bound, added));
 }

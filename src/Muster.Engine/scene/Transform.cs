@@ -86,10 +86,6 @@ public sealed class Transform : IDestroyable
 
     public Vector3 Forward => Rotation * Vector3.Forward;
 
-    public Vector3 Right => Rotation * Vector3.Right;
-
-    public Vector3 Up => Rotation * Vector3.Up;
-
     /// <summary>From local to world space.</summary>
     public ref readonly Matrix4x4 Matrix
     {

@@ -4,7 +4,7 @@ namespace Muster.Engine;
 public static class World
 {
     private static readonly List<SceneObject> roots = [];
-    private static readonly Queue<IDestroyable> doomed = [];
+    private static readonly Queue<SceneObject> doomed = [];
 
     public static IReadOnlyList<SceneObject> Roots => roots;
 
@@ -49,21 +49,13 @@ public static class World
         }
     }
 
-    internal static void Doom(IDestroyable victim) => doomed.Enqueue(victim);
+    internal static void Doom(SceneObject victim) => doomed.Enqueue(victim);
 
     internal static void DestroyDoomed()
     {
         while (doomed.TryDequeue(out var victim))
         {
-            if (victim is Component component)
-            {
-                component.Die();
-                component.SceneObject.Forget(component);
-            }
-            else
-            {
-                ((SceneObject)victim).DestroyNow();
-            }
+            victim.DestroyNow();
         }
     }
 }

@@ -15,9 +15,6 @@ public static class TransformTweens
         public Tween TweenPosition(Vector3 to, float seconds) =>
             transform.Slide(() => transform.Position, to, seconds, value => transform.Position = value);
 
-        public Tween TweenLocalPosition(Vector3 to, float seconds) =>
-            transform.Slide(() => transform.LocalPosition, to, seconds, value => transform.LocalPosition = value);
-
         public Tween TweenScale(Vector3 to, float seconds) =>
             transform.Slide(() => transform.LocalScale, to, seconds, value => transform.LocalScale = value);
 

@@ -5,10 +5,6 @@ public sealed class Font : Asset
 {
     private Font(string weight) => Weight = weight;
 
-    public static Font Regular { get; } = new("Regular");
-
-    public static Font Medium { get; } = new("Medium");
-
     public static Font SemiBold { get; } = new("SemiBold");
 
     public static Font Bold { get; } = new("Bold");

@@ -14,6 +14,7 @@ public sealed class GUICamera : Component
         if (Singleton.Claim(ref instance, this))
         {
             Camera = Get<Camera>();
+            Camera?.showsWorld = false;
         }
         else
         {

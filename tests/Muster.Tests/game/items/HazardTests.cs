@@ -47,7 +47,7 @@ public sealed class HazardTests
 
         var jaws = run.Item<OneTimeTrap>();
         Assert.True(jaws.leftTrap.ToWorld(-Vector3.Right).Y > 0.9f && jaws.rightTrap.ToWorld(Vector3.Right).Y > 0.9f);
-        Assert.True(run.Item<PerpendicularTrap>().trap.Up.Y < -0.9f);
+        Assert.True((run.Item<PerpendicularTrap>().trap.Rotation * Vector3.Up).Y < -0.9f);
     });
 
     [Fact]

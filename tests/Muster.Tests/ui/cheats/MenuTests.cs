@@ -57,9 +57,11 @@ public sealed class MenuTests
         Assert.Equal("Enable Cheat UI InGame", dismissal.textButton.Text);
         Assert.False(CheatDI.enableCheatUiInGame || second.content.IsRunning);
 
-        second.Remove();
+        dismissal.SceneObject.SetActive(false);
+        dismissal.SceneObject.SetParent(null);
+        second.SceneObject.Destroy();
         tester.Rig.Frames();
-        second.content.SceneObject.SetActive(true);
+        dismissal.SceneObject.SetActive(true);
         Assert.Equal("Cheat UI InGame instance not exist...", dismissal.textButton.Text);
     });
 
@@ -110,7 +112,7 @@ public sealed class MenuTests
         tester.Tap(menu.buttonShowRewarded);
         tester.Rig.Until(() => tester.Rig.Log.Infos.Contains("Show Rewarded Result: Finished"), 2);
 
-        fake.Remove();
+        fake.SceneObject.Destroy();
         tester.Tap(menu.buttonEnableFakeAds);
         tester.Tap(menu.buttonUseSilentAds);
         Assert.Equal(["FakeAdsService not exist", "FakeAdsService not exist"], tester.Rig.Log.Problems);

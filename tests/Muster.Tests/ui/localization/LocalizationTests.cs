@@ -122,7 +122,7 @@ public sealed class LocalizationTests
         {
             Translations.Register();
             FontLocalizationSetting.Instance!.listFontLocalization.Insert(
-                0, new FontLocalization("vi", [new(0, Font.Regular, [new(0, TextStyle.Plain)])]));
+                0, new FontLocalization("vi", [new(0, Font.SemiBold, [new(0, TextStyle.Plain)])]));
             var rig = Rig.Start();
             var localizer = Localizer(NoCoins);
             rig.Frames();
@@ -135,7 +135,7 @@ public sealed class LocalizationTests
             rig.Frames();
             LocalizationManager.SetLanguage("en");
 
-            Assert.Equal(("Bạn không đủ xu", Font.Regular), (localizer.text, localizer.textComponent.Font));
+            Assert.Equal(("Bạn không đủ xu", Font.SemiBold), (localizer.text, localizer.textComponent.Font));
             Assert.Equal(
                 [
                     "RichText Font Material empty -> not set material: -1",

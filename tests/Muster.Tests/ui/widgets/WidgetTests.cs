@@ -123,6 +123,7 @@ public sealed class WidgetTests
         rig.Frames(3);
 
         Assert.Equal((found, found ? 0 : 1), (canvas.Camera is not null, rig.Log.Errors.Count));
+        Assert.Null(Camera.Main);
     });
 
     [Fact]
