@@ -46,6 +46,9 @@ public sealed class Rig : IPlatform
     /// <summary>How far the clock moves for each frame.</summary>
     public double FrameSeconds { get; set; } = 1.0 / 60;
 
+    /// <summary>Raised where the host would draw.</summary>
+    public event Action? FrameEnded;
+
     IClock IPlatform.Clock => Clock;
 
     ILogSink IPlatform.Log => Log;
@@ -84,6 +87,7 @@ public sealed class Rig : IPlatform
         {
             Clock.Advance(FrameSeconds);
             GameLoop.Frame();
+            FrameEnded?.Invoke();
         }
     }
 
