@@ -15,10 +15,10 @@ internal static class Causeway
     /// <summary>Enough for paint to stay above the deck at the far end of the view.</summary>
     private const float PaintLift = 0.015f;
 
-    public static readonly Color Kerb = Color.Hex(0x5FA8FF);
+    public static readonly Color Kerb = Color.Hex(0x2F74E0);
 
-    private static readonly Color[] paving = [Color.Hex(0xFFFBF2), Color.Hex(0xF6EEE0)];
-    private static readonly Color stone = Color.Hex(0xDCE6FA);
+    private static readonly Color[] paving = [Color.Hex(0xF9EED8), Color.Hex(0xEDDDC0)];
+    private static readonly Color stone = Color.Hex(0xC3CDEB);
 
     // Cross-sections, from the deck's edge outwards and down.
     private static readonly Vector2[] bareEdge = [new(0, 0), new(0, -Thickness)];
@@ -42,7 +42,7 @@ internal static class Causeway
         {
             var (near, far) = (float.Lerp(from, to, (float)row / rows), float.Lerp(from, to, (row + 1f) / rows));
             AddPaving(builder, lane, near, far, row);
-            AddEdges(builder, lane, near, far, hasKerbs ? Kerb.Lighter(row % 2 * 0.55f) : null);
+            AddEdges(builder, lane, near, far, hasKerbs ? Kerb.Lighter(row % 2 * 0.45f) : null);
         }
 
         var outer = Lane.Around(lane.Middle, lane.Width + (hasKerbs ? 2 * KerbWidth : 0));

@@ -41,7 +41,7 @@ public static class CrowdTemplate
         {
             characterManager = members,
             pathFollower = follower,
-            characterUI = AddCount(root),
+            characterUI = CountTag.Add(root, members),
             soundRunning = Sounds.Running,
         });
         return root;
@@ -49,14 +49,4 @@ public static class CrowdTemplate
 
     internal static List<Character> Units() =>
         [Resources.Load<Character>("Prefab/Units/Melee")!, Resources.Load<Character>("Prefab/Units/Range")!];
-
-    private static CharacterUIManager AddCount(SceneObject root)
-    {
-        var count = root.AddChild("Count");
-        var tag = count.WorldCanvas("Tag", new Vector3(0, 2.7f, 0));
-        tag.SceneObject.Turned(CameraTemplate.Pitch, 0, 0);
-        tag.Plate(Color.White, 150, 96, 48);
-        tag.Plate(Palette.Blue, 136, 82, 41);
-        return count.Add(new CharacterUIManager { textCharacterNumber = tag.Heading("1", 62, 124) });
-    }
 }

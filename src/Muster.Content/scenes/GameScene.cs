@@ -15,19 +15,22 @@ public static class GameScene
         var camera = CameraTemplate.Build(crowd);
         camera.offsetBattleBoard = BoardGrid.Viewpoint;
         camera.angleOffsetBattleBoard = new Vector3(BoardGrid.ViewPitch, 0, 0);
+        camera.SceneObject.Add(new FightZoom { camera = camera.Get<Camera>()! });
+        var curtain = Curtain.Build();
         return
         [
             new SceneObject("Level Manager").With(new LevelManager()),
             crowd,
             camera.SceneObject,
-            Level(crowd, camera),
+            Level(crowd, camera, curtain),
+            curtain.SceneObject,
             GameScreens.Build(),
             CheatScreens.Build(camera),
             new SceneObject("Network Watch").With(new CheckAndShowPopupNoInternet()),
         ];
     }
 
-    private static SceneObject Level(SceneObject crowd, CameraFollow camera)
+    private static SceneObject Level(SceneObject crowd, CameraFollow camera, Curtain curtain)
     {
         var level = new SceneObject("Level");
         var controller = level.Add(new LevelController
@@ -43,6 +46,8 @@ public static class GameScene
             soundMenuRunBattle = Sounds.LevelMusic,
         });
         controller.mapEnvironmentManager = level.Add(RoadScenery.For(controller));
+        controller.RoadCleared.Bind(curtain.Close);
+        controller.RoadShown.Bind(curtain.Open);
         return level;
     }
 }

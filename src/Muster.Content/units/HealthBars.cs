@@ -3,11 +3,11 @@ using UISystem;
 
 namespace Muster.Content;
 
-/// <summary>The bar that floats over a fighter: blue for ours, red for theirs.</summary>
+/// <summary>The bar that floats over a fighter: green for ours, whose blue it must stand out from, and red for theirs.</summary>
 internal static class HealthBars
 {
     // In hundredths of a level-0 unit's height.
-    private const float Width = 58, Height = 15, Rim = 2.5f;
+    private const float Width = 52, Height = 13, Rim = 2.5f;
 
     // The canvas hangs at hat height: from the feet, the bar would lie behind the unit it belongs to.
     private const float Lift = 1.35f;
@@ -15,10 +15,8 @@ internal static class HealthBars
     public static void AddTo(CharacterCombat fighter)
     {
         var canvas = fighter.SceneObject.WorldCanvas("Health", new Vector3(0, Lift, 0)).Hidden();
+        canvas.IsNeverHidden = true;
         var bar = canvas.Plate(Paints.Ink, Width, Height, Height / 2);
-
-        // Towards the camera, or the tallest hats would poke through.
-        bar.Transform.LocalPosition = new Vector3(0, 0, -70);
         canvas.SceneObject.Add(new CharacterCanvas
         {
             character = fighter.character,
@@ -27,7 +25,7 @@ internal static class HealthBars
         });
 
         fighter.healthBarCanvas = canvas.SceneObject;
-        fighter.healthBarPlayer = Filling(bar, Paints.Ours.Lighter(0.25f));
+        fighter.healthBarPlayer = Filling(bar, Paints.Green);
         fighter.healthBarEnemy = Filling(bar, Paints.Theirs.Lighter(0.1f));
     }
 

@@ -35,6 +35,7 @@ public static class UnitTemplates
         {
             model.Transform.LocalEulerAngles = new(0, enemy ? 0 : 180, 0);
             model.Add<AnimationEventAdapter>();
+            model.Add(new Flinch { renderer = model.Get<ModelRenderer>()! }).Popping(UnitArt.ScaleAt(level));
             model.Add(type == CharacterType.Range
                 ? new CharacterVfxManager
                 {
@@ -52,6 +53,7 @@ public static class UnitTemplates
         fighter.isOnEnemySide = enemy;
         fighter.footprint = root.Add(new Obstacle { radius = FighterRadius });
         HealthBars.AddTo(fighter);
+        BoardBadge.AddTo(unit);
         return fighter;
     }
 

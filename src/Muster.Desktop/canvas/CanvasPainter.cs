@@ -20,16 +20,10 @@ public sealed class CanvasPainter : IDisposable
         var eye = camera.Transform.Position;
         Canvases.ListInWorld(canvases, eye);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        foreach (var canvas in canvases)
-        {
-            var distance = Vector3.Distance(canvas.Transform.Position, eye);
-            if (distance < Atmosphere.FogEnd)
-            {
-                var clarity = Maths.InverseLerp(Atmosphere.FogEnd, Atmosphere.FogStart, distance);
-                Paint(canvas, Matrix4x4.Identity, WorldDensity, clarity * clarity);
-            }
-        }
-
+        PaintFogged(eye, neverHidden: false);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        PaintFogged(eye, neverHidden: true);
         End();
     }
 
@@ -55,6 +49,19 @@ public sealed class CanvasPainter : IDisposable
     {
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
+    }
+
+    private void PaintFogged(Vector3 eye, bool neverHidden)
+    {
+        foreach (var canvas in canvases)
+        {
+            var distance = Vector3.Distance(canvas.Transform.Position, eye);
+            if (canvas.IsNeverHidden == neverHidden && distance < Atmosphere.FogEnd)
+            {
+                var clarity = Maths.InverseLerp(Atmosphere.FogEnd, Atmosphere.FogStart, distance);
+                Paint(canvas, Matrix4x4.Identity, WorldDensity, clarity * clarity);
+            }
+        }
     }
 
     private void Paint(Canvas canvas, in Matrix4x4 toTarget, float density, float opacity)

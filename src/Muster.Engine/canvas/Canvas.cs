@@ -22,6 +22,9 @@ public sealed class Canvas : CanvasElement
 
     public Camera? Camera { get; set; }
 
+    /// <summary>In the world: drawn over whatever stands in front of it.</summary>
+    public bool IsNeverHidden { get; set; }
+
     /// <summary>Higher is in front. Of two equal canvases the one created later is in front.</summary>
     public int SortOrder { get; set; }
 

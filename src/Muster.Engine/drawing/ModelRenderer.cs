@@ -11,6 +11,9 @@ public sealed class ModelRenderer : Drawable
     public Model model = null!;
     public Animator? animator;
 
+    /// <summary>From 0, its own colours, to 1, lit up nearly white.</summary>
+    public float flash;
+
     internal override void Draw(DrawList list)
     {
         ref readonly var placement = ref Transform.DrawnMatrix;
@@ -19,7 +22,8 @@ public sealed class ModelRenderer : Drawable
             return;
         }
 
-        list.AddModel(model, animator?.Pose, new(placement, Color.White, glow: 0, gloss: 1));
+        var bright = 1 + 1.2f * flash;
+        list.AddModel(model, animator?.Pose, new(placement, new(bright, bright, bright), flash, gloss: 1));
         if (animator?.Clip is not { HidesShadow: true })
         {
             list.AddShadow(placement, ShadowRadius);

@@ -1,4 +1,3 @@
-using GameDataTable;
 using Muster.Content;
 
 namespace Muster.Playtest;
@@ -103,40 +102,11 @@ public static class ArtShots
         studio.Save("effects-confetti");
     }
 
-    /// <summary>A running crowd between the towers, under each sky.</summary>
-    [Shot]
-    public static void Environments(Studio studio)
-    {
-        var rig = Stage(floorWidth: 8);
-        Studio.Look(new(0, 10, -12), new(0, 0, 7));
-        var scene = SceneObject.Create("Scene");
-        var tint = Towers.Material.Copy();
-        foreach (var blocks in new[] { Towers.Blocks(left: true), Towers.Blocks(left: false) })
-        {
-            var row = Enumerable.Range(0, 16).Select(i => blocks[i % blocks.Length].At(0, 0, i * Towers.Spacing));
-            scene.Add(new MeshRenderer { mesh = Mesh.Join(row), material = tint });
-        }
-
-        for (var i = 0; i < 80; i++)
-        {
-            var place = Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * MathF.Sqrt(i) * 0.33f;
-            Unit(scene, ranged: i % 3 == 0, i % 13 == 12 ? i / 13 : 0, enemy: false, place, 0).Play("run");
-        }
-
-        rig.Frames();
-        foreach (var look in EnvironmentRenderTable.Rows!)
-        {
-            Atmosphere.Sky = look.SkyBoxMaterial;
-            Atmosphere.FogColor = tint.color = look.FogColor;
-            studio.Save($"environment-{look.linkSkyBoxMaterial}");
-        }
-    }
-
-    private static Rig Stage(float floorWidth = 200)
+    private static Rig Stage()
     {
         var rig = Rig.Start();
         GameContent.Register();
-        var floor = Shapes.Box(floorWidth, 1, 10).Painted(Color.Hex(0xEFE9DD));
+        var floor = Shapes.Box(200, 1, 10).Painted(Color.Hex(0xEFE9DD));
         var tiles = Enumerable.Range(-3, 18).Select(i => floor.At(0, -0.5f, i * 10));
         SceneObject.Create("Floor").Add(new MeshRenderer { mesh = Mesh.Join(tiles) });
         return rig;

@@ -133,6 +133,13 @@ public static class Effects
 
     private static ParticleStyle TheirSplash { get; } = Splash(Paints.Theirs);
 
+    private static ParticleStyle BlueShards { get; } = Glass(Paints.Ours);
+
+    private static ParticleStyle RedShards { get; } = Glass(Paints.Theirs);
+
+    /// <summary>The glass of a door breaks.</summary>
+    public static ParticleStyle Shards(bool blue) => blue ? BlueShards : RedShards;
+
     /// <summary>A unit dies. A crowd member goes back to its pool 0.75 s before the duration is over.</summary>
     public static ParticleStyle DeathSplash(bool enemy = false) => enemy ? TheirSplash : OurSplash;
 
@@ -159,6 +166,23 @@ public static class Effects
             Glow = 0.4f,
         },
         Ripple(1.5f, 0.4f, color));
+
+    private static ParticleStyle Glass(Color color) => new(
+        0.6f,
+        new Emitter(Shard, 26)
+        {
+            Colors = [color.Lighter(0.2f), color.Lighter(0.55f), Color.White],
+            Area = new(3.4f, 2.6f, 0.1f),
+            Offset = new(0, 1.7f, 0),
+            Speed = (3, 8),
+            Slant = (10, 100),
+            Gravity = 16,
+            Size = (0.4f, 0.85f),
+            Seconds = (0.35f, 0.6f),
+            Growth = age => 1 - age * age,
+            Spin = 420,
+            Glow = 0.8f,
+        });
 
     private static Emitter Scraps(int count) => new(Paper, count)
     {

@@ -10,6 +10,7 @@ internal static class Sparks
     public static readonly Mesh Impact = Shapes.Star(0.5f, 0, 8, 0.55f);
     public static readonly Mesh Paper =
         Shapes.Extrude(0, new(-0.5f, -0.3f), new(-0.5f, 0.3f), new(0.5f, 0.3f), new(0.5f, -0.3f));
+    public static readonly Mesh Shard = Shapes.Extrude(0, new(-0.4f, -0.4f), new(-0.1f, 0.6f), new(0.45f, -0.2f));
     public static readonly Mesh Chip = Shapes.Box(1, 0.5f, 0.7f);
     public static readonly Mesh Ring = Shapes.Lathe(24, new(0.5f, 0), new(0.41f, 0));
     public static readonly Mesh UprightRing = Ring.Turned(-90, 0, 0);

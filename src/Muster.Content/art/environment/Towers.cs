@@ -63,7 +63,20 @@ public static class Towers
         Cloud().At(9, -8, 16),
         Cloud().At(-9.5f, -11, 31),
         Cloud().At(12, -11, 37),
-        Cloud().At(8.5f, -10, 0).Paired());
+        Cloud().At(8.5f, -10, 0).Paired(),
+        Skyline());
+
+    /// <summary>Tall and far, to show above the yard from the road's end.</summary>
+    private static Mesh Skyline() => Mesh.Join(
+        Turret(3.2f, walls[0]).At(0, 4, 48),
+        Keep(5.5f, walls[1]).At(-7, 0, 46),
+        Domed(2.8f, walls[2]).At(7, 0.5f, 45),
+        Turret(2.2f, walls[2]).At(-13.5f, 2, 50),
+        Turret(2.2f, walls[3]).At(13, 3, 51),
+        Domed(2.6f, walls[0]).At(-19, -2, 46),
+        Keep(4.6f, walls[1]).At(19, -2, 46),
+        Cloud().Scaled(1.7f).At(-16, 9, 58),
+        Cloud().Scaled(1.4f).At(9, 10, 60));
 
     // Each tower has the top of its wall at its origin.
     private static Mesh Turret(float radius, Color wall) => Mesh.Join(

@@ -11,6 +11,7 @@ public static class UnitArt
     private const int IconSize = 256;
 
     private static readonly Dictionary<(bool Ranged, int Level, bool Enemy), Model> models = [];
+    private static readonly Dictionary<Sprite, (bool Ranged, int Level)> icons = [];
 
     /// <summary>Registers the icons, "melee_0" to "range_9".</summary>
     public static void Register()
@@ -36,6 +37,10 @@ public static class UnitArt
 
     /// <summary>A unit without its hat is this tall.</summary>
     public static float ScaleAt(int level) => 1 + level * 0.045f;
+
+    /// <summary>The unit whose icon this is.</summary>
+    internal static (bool Ranged, int Level)? PicturedIn(Sprite? icon) =>
+        icon is not null && icons.TryGetValue(icon, out var unit) ? unit : null;
 
     /// <summary>One of ours from the front, turned aside by so many degrees.</summary>
     internal static Bitmap Picture(bool ranged, int level, Stance stance, float turn) =>
@@ -64,5 +69,10 @@ public static class UnitArt
     private static Mesh Build(Toolbox kit, bool ranged, int level) =>
         (ranged ? Ranks.Ranged(kit, level) : Ranks.Melee(kit, level)).Assemble(kit);
 
-    private static Bitmap Icon(bool ranged, int level) => Picture(ranged, level, Moves.Proud, turn: -12);
+    private static Bitmap Icon(bool ranged, int level)
+    {
+        var icon = Picture(ranged, level, Moves.Proud, turn: -12);
+        icons[icon] = (ranged, level);
+        return icon;
+    }
 }

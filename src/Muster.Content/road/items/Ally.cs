@@ -23,7 +23,18 @@ internal class Ally : LaneItem
 
     public override void Build(Site site) => AddAlly(site.Place());
 
-    protected SceneObject AddAlly(SceneObject place) => place.AddShape("Ally", ring).Turned(0, 180, 0).With(
-        new CapsuleVolume { center = Vector3.Up * 0.5f, radius = 0.55f, height = 1.4f },
-        new AllyTriggerable { characterType = type, characterLevel = level, listCharacter = CrowdTemplate.Units() });
+    protected SceneObject AddAlly(SceneObject place)
+    {
+        var ally = place.AddShape("Ally", ring).Turned(0, 180, 0);
+        if (level > 0)
+        {
+            var sign = ally.WorldCanvas("Rank", Vector3.Up * (1.5f * UnitArt.ScaleAt(level) + 0.55f));
+            sign.SceneObject.Turned(CameraTemplate.Pitch, 180, 0);
+            RankBadge.Add(sign, 110).Show(type == CharacterType.Range, level);
+        }
+
+        return ally.With(
+            new CapsuleVolume { center = Vector3.Up * 0.5f, radius = 0.55f, height = 1.4f },
+            new AllyTriggerable { characterType = type, characterLevel = level, listCharacter = CrowdTemplate.Units() });
+    }
 }

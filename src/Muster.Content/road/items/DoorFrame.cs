@@ -14,8 +14,8 @@ internal static class DoorFrame
     private const string SumForm = "a sum like \"+5\", \"-3\", \"x2\" or \"÷2\" (also \"/2\"), from 1 to 99, "
         + "with \" range\" after one that adds ranged units";
 
-    private static readonly Material blueGlass = new() { color = Paints.Ours with { A = 0.75f }, glow = 0.85f };
-    private static readonly Material redGlass = new() { color = Paints.Theirs with { A = 0.75f }, glow = 0.85f };
+    private static readonly Material blueGlass = new() { color = Paints.Ours with { A = 0.9f }, glow = 0.85f };
+    private static readonly Material redGlass = new() { color = Paints.Theirs with { A = 0.9f }, glow = 0.85f };
 
     private static readonly Mesh pane = Shapes.Box(Width - 2 * Post, Height, 0).At(0, Height / 2, 0)
         .Painted(point => Color.White with { A = point.Y > 0 ? 0.8f : 0.45f });
@@ -29,9 +29,11 @@ internal static class DoorFrame
         var door = parent.AddShape("Door", Adds(calculation) ? blueFrame : redFrame, Vector3.Right * x);
         var sparkle = door.AddEffect("Sparkle", Effects.DoorSparkle).SceneObject;
         sparkle.Transform.LocalPosition = new Vector3(0, 1.1f, -0.2f);
+        var shards = door.AddEffect("Shards", Effects.Shards(Adds(calculation)));
+        var glass = door.Add(new DoorGlass { shards = shards });
         if (type == CharacterType.Range)
         {
-            var sign = door.AddChild("Sign", Vector3.Up * (Height + 0.2f)).Turned(0, 180, 0);
+            var sign = glass.sign = door.AddChild("Sign", Vector3.Up * (Height + 0.2f)).Turned(0, 180, 0);
             sign.Transform.LocalScale = new Vector3(1.45f);
             UnitArt.AddModel(sign, ranged: true, level: 0, enemy: false);
         }
@@ -39,7 +41,7 @@ internal static class DoorFrame
         // Narrow enough that, between two doors, a member touches the one on whose side its middle is.
         var opening = Width - 1.9f * CrowdTemplate.MemberRadius;
         door.Add(new BoxVolume { center = Vector3.Up * (Height / 2), size = new Vector3(opening, Height, 0.1f) });
-        return door.Add(new ItemDoorRedBlue
+        glass.door = door.Add(new ItemDoorRedBlue
         {
             redMaterial = redGlass,
             blueMaterial = blueGlass,
@@ -50,6 +52,8 @@ internal static class DoorFrame
             characterType = type,
             vfxObject = sparkle,
         });
+        glass.door.Passed.Bind(glass.Break);
+        return glass.door;
     }
 
     private static bool Adds(ItemDoorCalculation calculation) =>

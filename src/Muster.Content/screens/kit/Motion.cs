@@ -35,7 +35,7 @@ public static class Motions
             part.Moving((place, seconds) => place.LocalPosition = Vector3.Up * height * Motion.Wave(seconds, 1.8f));
 
         /// <summary>Springs to its full size whenever it is shown.</summary>
-        public T Popping() => part.Moving((place, seconds) =>
-            place.LocalScale = new Vector3(0.7f + 0.3f * Ease.OutBack.At(MathF.Min(seconds / 0.25f, 1))));
+        public T Popping(float scale = 1) => part.Moving((place, seconds) =>
+            place.LocalScale = new Vector3(scale * (0.7f + 0.3f * Ease.OutBack.At(MathF.Min(seconds / 0.25f, 1)))));
     }
 }

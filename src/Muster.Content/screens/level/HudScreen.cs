@@ -18,20 +18,24 @@ internal static class HudScreen
         var screen = ui.Content;
         var hud = ui.Root.Add<LevelUI>();
         screen.Blocker().Named("Tap Area");
-        hud.textLevel = screen.Heading("", 78, width: 380).At(Anchor.Top, 0, -88);
+        var headings = Part(screen, "Headings");
+        hud.textLevel = headings.Heading("", 78, width: 380).At(Anchor.Top, 0, -88);
+        Herald.Add(headings);
         var (coins, balance) = screen.CoinCounter();
         coins.SceneObject.Add(new ButtonCoinUI { textCoin = balance });
 
-        var waiting = screen.Group("Waiting");
+        var waiting = Part(screen, "Waiting");
         SteeringHint(waiting.Group("Hint", 640, 300));
         hud.buttonSpin = SideButton(waiting, "Spin", Icons.Wheel);
         SoundSwitches(waiting.Row(112, 120, gap: 20).At(Anchor.BottomLeft, 152, AdsContent.BannerHeight + 90));
         hud.groupUIWaitPlay = waiting.SceneObject;
 
-        hud.groupUIRunning = screen.Group("Running").Hidden().SceneObject;
+        var running = Part(screen, "Running").Hidden();
+        RunMeter.Add(running).At(Anchor.Top, 0, -166);
+        hud.groupUIRunning = running.SceneObject;
 
-        var battle = screen.Group("Battle").Hidden();
-        battle.Heading("Drag a unit onto its twin to merge", 42, width: 680).At(Anchor.Top, 0, -186);
+        var battle = Part(screen, "Battle").Hidden();
+        MergeHint.Add(battle);
         SideButton(battle, "Units", Icons.Cards).Clicked.Bind(hub.OpenLibrary);
         AddButton(battle, CharacterType.Melee, Icons.Sword).At(Anchor.Bottom, -362, ButtonsY);
         AddButton(battle, CharacterType.Range, Icons.Bow).At(Anchor.Bottom, 362, ButtonsY);
@@ -43,6 +47,13 @@ internal static class HudScreen
         (keys.showHideDuration, keys.durationWaitHide) = (0.25f, 1.8f);
         keys.At(Anchor.TopLeft, keys.hidePositionX, -250);
         return ui.View;
+    }
+
+    private static Rect Part(Rect screen, string name)
+    {
+        var part = screen.Group(name);
+        part.SceneObject.Add<GivesWay>();
+        return part;
     }
 
     private static void SteeringHint(Rect hint)
@@ -93,7 +104,8 @@ internal static class HudScreen
         picture.Icon(CharacterCombatTable.GetIcon(type, 0), 150).At(0, 28);
         picture.Heading("+", 84, width: 80).At(88, -2).Tinted(Palette.Green);
 
-        var badge = face.Plate(Color.White, 96, 76, radius: 38).At(Anchor.TopRight, -30, 8).Named("Banked").Hidden();
+        var badge = face.Plate(Color.White, 96, 76, radius: 38).At(Anchor.TopRight, -30, 8).Named("Banked")
+            .Popping().Hidden();
         button.SceneObject.Add(new ButtonAddCharacterMerge
         {
             button = button,

@@ -66,12 +66,14 @@ internal static class LibraryScreen
         var unlocked = card.Plate(Color.White, radius: 30).Stretched().Named("Unlocked");
         unlocked.Plate(Palette.Blue.Lighter(0.8f), radius: 22).Stretched(10, 10, 10, 140);
         var stats = unlocked.Column(238, 54, gap: 8).At(Anchor.Bottom, 0, 72);
+        var portrait = unlocked.Icon(null, 226).At(0, 64);
+        PortraitBadge.Add(card, portrait, 68).At(Anchor.TopLeft, 46, -46);
         return card.SceneObject.Add(new CharacterCardUI
         {
             lockedGroup = locked.SceneObject,
             unlockedGroup = unlocked.SceneObject,
             imagePreviewLocked = locked.Icon(null, 226).At(0, 64).Tinted(Color.Black with { A = 0.32f }),
-            imagePreviewUnlocked = unlocked.Icon(null, 226).At(0, 64),
+            imagePreviewUnlocked = portrait,
             textDamage = stats.Stat(Icons.Sword, 238, 54),
             textHealth = stats.Stat(Icons.Heart, 238, 54),
         });

@@ -15,9 +15,11 @@ internal static class NewUnitScreen
         stage.SceneObject.AddEffect("Burst", Effects.PrizeBurst, overCanvas: true).playOnEnable = true;
         panel.Title("New unit!", Palette.Purple);
         var stats = panel.Row(350, 112, gap: 32).At(0, -204);
+        var portrait = stage.Icon(null, 560).Bobbing(10);
+        PortraitBadge.Add(stage, portrait, 130).At(250, -190);
         ui.Root.Add(new NewCharacterPopup
         {
-            imagePreview = stage.Icon(null, 560).Bobbing(10),
+            imagePreview = portrait,
             textDamage = stats.Stat(Icons.Sword, 350, 112),
             textHealth = stats.Stat(Icons.Heart, 350, 112),
         });

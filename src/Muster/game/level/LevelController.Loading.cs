@@ -14,6 +14,12 @@ public sealed partial class LevelController
     private Routine? loading;
     private bool isReloading;
 
+    /// <summary>A reload has taken the road away: there is nothing to look at until <see cref="RoadShown"/>.</summary>
+    public Signal RoadCleared { get; } = new();
+
+    /// <summary>The crowd and the camera stand at the start of a new road.</summary>
+    public Signal RoadShown { get; } = new();
+
     public void LoadLevel(int level) => loading = StartRoutine(Load(level));
 
     /// <summary>Abandons the level, with any ending that is under way, and loads the stored current level.</summary>
@@ -62,6 +68,7 @@ public sealed partial class LevelController
         cameraController.ResetPosition();
         cameraController.SetMoveWithPlayer();
         Crowd.SetFollowing(false);
+        RoadShown.Raise();
         WaitInput();
         IsLevelReady = !isReloading;
     }
@@ -77,6 +84,7 @@ public sealed partial class LevelController
         Crowd.characterManager.listCharacter.ForEach(member => member.DestroyInstantly());
         currentMap?.Destroy();
         currentMap = null;
+        RoadCleared.Raise();
         cameraController.ResetPosition();
         yield return Wait.EndOfFrame;
 

@@ -21,6 +21,8 @@ public sealed class ItemDoorRedBlue : Component, ITriggerable
         InitColour();
         InitText();
     }
+    /// <summary>Raised on the one door of a pair whose sum is done.</summary>
+    public Signal Passed { get; } = new();
 
     public void Activate(TriggerInfo triggerInfo)
     {
@@ -32,6 +34,7 @@ public sealed class ItemDoorRedBlue : Component, ITriggerable
         isActivated = true;
         nextDoor?.isActivated = true;
         GetCalculation(triggerInfo.activator.Transform.Position, crowd);
+        Passed.Raise();
     }
 
     public void GetCalculation(Vector3 pivotPos, CharacterManager characterManager)

@@ -1,0 +1,70 @@
+using GameDataSystem;
+using GameDataTable;
+using LevelSystem;
+
+namespace Muster.Playtest;
+
+/// <summary>Real levels as they are played: under each sky, and at the moments between the phases.</summary>
+public static class LevelShots
+{
+    public static IEnumerable<string> Skies => ["morning", "mint", "sunset", "lavender", "night"];
+
+    [Shot(Cases = nameof(Skies))]
+    public static void Under(Studio studio, string sky)
+    {
+        var game = Game.Start(prepare: () =>
+        {
+            EnvironmentRenderTable.Rows!.RemoveAll(row => row.linkSkyBoxMaterial != sky);
+            LevelDI.SetCurrentLevel(5 + 6 * Skies.ToList().IndexOf(sky));
+            Staging.Board("M3 M2 M4 M2 M3 / .. R2 R3 R1");
+        });
+        var frames = 0;
+        game.Rig.FrameEnded += () =>
+        {
+            if (game.State == GameState.Run && ++frames == 10 * 60)
+            {
+                studio.Save($"sky-{sky}-run");
+            }
+        };
+        new Player(game).Run();
+        game.FinishRun();
+        game.Rig.Seconds(0.6);
+        studio.Save($"sky-{sky}-board");
+    }
+
+    [Shot]
+    public static void LostRun(Studio studio)
+    {
+        var game = Game.Start(prepare: () => Staging.Road("""
+            [{ "kind": "straight", "length": 60, "items": [
+                { "kind": "doors", "at": 8, "left": "+9", "right": "+9" },
+                { "kind": "spikes", "at": 24, "width": 8 }] }]
+            """));
+        game.StartRun();
+        game.Until(() => game.Crowd.CharacterNumber > 1);
+        game.Rig.Seconds(0.15);
+        studio.Save("level-door-passed");
+        game.Until(() => game.State != GameState.Run);
+        game.Rig.Seconds(0.3);
+        studio.Save("level-wiped-out");
+        game.Tap(game.Screens.levelFailedUI.Get<UISystem.LevelFailedUI>()!.buttonRetry);
+        game.Rig.Seconds(0.35);
+        studio.Save("level-reloading");
+    }
+
+    [Shot]
+    public static void LostFight(Studio studio)
+    {
+        var game = Game.Start(prepare: () =>
+        {
+            Staging.Road(Staging.EmptyRoad);
+            Staging.Enemies(".. R2 .. R2 .. / .. .. M3* .. ..");
+        });
+        game.StartRun();
+        game.FinishRun();
+        game.StartFight();
+        game.Until(() => game.State != GameState.Fight);
+        game.Rig.Seconds(0.6);
+        studio.Save("level-beaten");
+    }
+}
