@@ -9,10 +9,11 @@ internal sealed class BoardBadge : Component
     public Character unit = null!;
     public RankBadge badge = null!;
 
-    public static void AddTo(Character unit)
+    public static void AddTo(Character unit, bool enemy)
     {
-        var canvas = unit.SceneObject.WorldCanvas("Rank", Vector3.Zero).Hidden();
-        canvas.IsNeverHidden = true;
+        // Ours must all be read to be merged. One of theirs behind a giant would show on the giant's face.
+        var canvas = unit.SceneObject.WorldCanvas("Rank", enemy ? new(0, 0.25f, 0.25f) : Vector3.Zero).Hidden();
+        canvas.IsNeverHidden = !enemy;
         unit.SceneObject.Add(new BoardBadge { unit = unit, badge = RankBadge.Add(canvas, 46).At(33, -8).Popping() });
     }
 

@@ -12,7 +12,7 @@ internal sealed class CountTag : Component
     /// <summary>Changes that follow each other within this time are added up.</summary>
     private const float ChangeSeconds = 0.9f;
 
-    private static readonly Sprite tail = new Drawing(44, 26, new Figure("M0 0H44L22 26Z").Filled(Color.White));
+    private static readonly Sprite tail = new Drawing(44, 26, new Figure("M0 0H44L22 26Z").Filled(Palette.Navy));
 
     public CharacterManager crowd = null!;
     public Label change = null!;
@@ -28,11 +28,11 @@ internal sealed class CountTag : Component
         var tag = holder.WorldCanvas("Tag", Vector3.Up * Lift);
         tag.IsNeverHidden = true;
         tag.SceneObject.Turned(CameraTemplate.Pitch, 0, 0);
-        tag.Image(tail).At(0, -52);
         tag.Plate(Color.White, 140, 88, 44);
+        tag.Image(tail).At(0, -47);
         tag.Plate(Palette.Navy, 126, 74, 37);
         var number = tag.Heading("1", 58, 112);
-        tag.SceneObject.Add(new CountTag { crowd = crowd, change = tag.Heading("", 76, 240) });
+        tag.SceneObject.Add(new CountTag { crowd = crowd, change = tag.Heading("", 92, 260) });
         return holder.Add(new CharacterUIManager { textCharacterNumber = number });
     }
 
@@ -50,7 +50,7 @@ internal sealed class CountTag : Component
         Transform.LocalPosition = place + Vector3.Up * Lift - Transform.Parent!.LocalPosition;
         Transform.LocalScale = new Vector3(size / ScreenKit.UnitsPerMetre);
         change.Alpha = Maths.InverseLerp(1, 0.7f, age);
-        change.Rect.AnchoredPosition = new Vector2(place.X > 1.5f ? -150 : 150, 10 + Math.Sign(changedBy) * 60 * age);
+        change.Rect.AnchoredPosition = new Vector2(place.X > 1.5f ? -165 : 165, 10 + Math.Sign(changedBy) * 60 * age);
     }
 
     private void NoteChange(bool running)

@@ -5,7 +5,7 @@ namespace Muster.Content;
 /// <summary>Lights a fighter's model up for a moment whenever it is hurt.</summary>
 internal sealed class Flinch : Component
 {
-    private const float Seconds = 0.16f;
+    private const float Seconds = 0.13f;
 
     public ModelRenderer renderer = null!;
 

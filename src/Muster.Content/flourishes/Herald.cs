@@ -10,7 +10,7 @@ internal sealed class Herald : Component
 
     public static void Add(Rect screen)
     {
-        var call = screen.Heading("", 150, width: 980).At(Anchor.Top, 0, -300).Tilted(4).Popping().Hidden();
+        var call = screen.Heading("", 130, width: 980).At(Anchor.Top, 0, -268).Tilted(3).Popping().Hidden();
         screen.SceneObject.Add(new Herald { call = call });
     }
 

@@ -12,10 +12,11 @@ internal sealed class RunMeter : Component
 
     public static Rect Add(Rect group)
     {
-        var bar = group.Bar(330, 40);
+        var rim = group.Plate(Color.White, 340, 48, radius: 24);
+        var bar = rim.Bar(330, 38);
         bar.Icon(Icons.Sword, 70).At(Anchor.Right, 0, 4);
         bar.SceneObject.Add(new RunMeter { bar = bar });
-        return bar.Get<Rect>()!;
+        return rim.Rect;
     }
 
     protected override void Enabled() => wholeWay = 0;

@@ -53,7 +53,7 @@ public static class UnitTemplates
         fighter.isOnEnemySide = enemy;
         fighter.footprint = root.Add(new Obstacle { radius = FighterRadius });
         HealthBars.AddTo(fighter);
-        BoardBadge.AddTo(unit);
+        BoardBadge.AddTo(unit, enemy);
         return fighter;
     }
 

@@ -11,7 +11,7 @@ public sealed class ModelRenderer : Drawable
     public Model model = null!;
     public Animator? animator;
 
-    /// <summary>From 0, its own colours, to 1, lit up nearly white.</summary>
+    /// <summary>From 0, its own colours, to 1, lit up.</summary>
     public float flash;
 
     internal override void Draw(DrawList list)
@@ -22,7 +22,7 @@ public sealed class ModelRenderer : Drawable
             return;
         }
 
-        var bright = 1 + 1.2f * flash;
+        var bright = 1 + 0.45f * flash;
         list.AddModel(model, animator?.Pose, new(placement, new(bright, bright, bright), flash, gloss: 1));
         if (animator?.Clip is not { HidesShadow: true })
         {

@@ -12,11 +12,11 @@ public static class Towers
     private const float Foot = Atmosphere.MistBottom;
 
     private static readonly Color[] walls =
-        [new(1.14f, 1.1f, 1.04f), new(0.92f, 0.97f, 1.04f), new(1.3f, 1.08f, 0.98f), new(1, 1.1f, 1)];
+        [new(1.24f, 1.14f, 1.06f), new(0.92f, 0.97f, 1.04f), new(1.5f, 1.12f, 1), new(1, 1.12f, 1.02f)];
 
-    private static readonly Color tiles = new(1.4f, 0.8f, 0.82f);
+    private static readonly Color tiles = new(2.05f, 0.86f, 0.82f);
     private static readonly Color slates = new(0.72f, 0.86f, 1.2f);
-    private static readonly Color trim = new(1.5f, 1.4f, 1.3f);
+    private static readonly Color trim = new(1.9f, 1.5f, 1.35f);
     private static readonly Color window = new(5, 3.9f, 1.05f);
 
     public static Material Material { get; } = new() { glow = 0.2f };
@@ -43,7 +43,11 @@ public static class Towers
     {
         var town = parent.AddChild("Town");
         town.Transform.LocalPosition = middle;
-        town.Add(new FogTint { renderer = town.Add(new MeshRenderer { mesh = Town(), material = Material }) });
+        Show(town, Town());
+        Show(town.AddChild("Skyline").With(new Skyline()), Castle());
+
+        static void Show(SceneObject thing, Mesh mesh) =>
+            thing.Add(new FogTint { renderer = thing.Add(new MeshRenderer { mesh = mesh, material = Material }) });
     }
 
     private static Mesh Town() => Mesh.Join(
@@ -63,11 +67,10 @@ public static class Towers
         Cloud().At(9, -8, 16),
         Cloud().At(-9.5f, -11, 31),
         Cloud().At(12, -11, 37),
-        Cloud().At(8.5f, -10, 0).Paired(),
-        Skyline());
+        Cloud().At(8.5f, -10, 0).Paired());
 
     /// <summary>Tall and far, to show above the yard from the road's end.</summary>
-    private static Mesh Skyline() => Mesh.Join(
+    private static Mesh Castle() => Mesh.Join(
         Turret(3.2f, walls[0]).At(0, 4, 48),
         Keep(5.5f, walls[1]).At(-7, 0, 46),
         Domed(2.8f, walls[2]).At(7, 0.5f, 45),
@@ -112,5 +115,5 @@ public static class Towers
     private static Mesh Cloud() => Mesh.Join(
         Shapes.Sphere(1.7f, 10),
         Shapes.Sphere(1.2f, 10).At(1.7f, -0.3f, 0.2f),
-        Shapes.Sphere(1.1f, 10).At(-1.6f, -0.4f, -0.3f)).Scaled(1, 0.75f, 1).Painted(new Color(1.75f, 1.6f, 1.4f));
+        Shapes.Sphere(1.1f, 10).At(-1.6f, -0.4f, -0.3f)).Scaled(1, 0.75f, 1).Painted(new Color(2.3f, 1.8f, 1.6f));
 }

@@ -18,7 +18,7 @@ internal static class DoorFrame
     private static readonly Material redGlass = new() { color = Paints.Theirs with { A = 0.9f }, glow = 0.85f };
 
     private static readonly Mesh pane = Shapes.Box(Width - 2 * Post, Height, 0).At(0, Height / 2, 0)
-        .Painted(point => Color.White with { A = point.Y > 0 ? 0.8f : 0.45f });
+        .Painted(point => Color.White with { A = point.Y > 0 ? 0.88f : 0.55f });
 
     private static readonly Mesh blueFrame = Frame(Paints.Ours);
     private static readonly Mesh redFrame = Frame(Paints.Theirs);
