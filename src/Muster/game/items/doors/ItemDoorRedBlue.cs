@@ -16,13 +16,14 @@ public sealed class ItemDoorRedBlue : Component, ITriggerable
     public SceneObject vfxObject = null!;
     public bool isActivated;
 
+    /// <summary>Raised on the one door of a pair whose sum is done.</summary>
+    public Signal Passed { get; } = new();
+
     protected override void Started()
     {
         InitColour();
         InitText();
     }
-    /// <summary>Raised on the one door of a pair whose sum is done.</summary>
-    public Signal Passed { get; } = new();
 
     public void Activate(TriggerInfo triggerInfo)
     {
