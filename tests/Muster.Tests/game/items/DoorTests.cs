@@ -16,12 +16,15 @@ public sealed class DoorTests
     [InlineData("÷8", "÷8", 0, false)]
     public void A_door_shows_its_sum_and_does_it_once(string sum, string label, int left, bool adds) => Fresh.Run(() =>
     {
-        var run = RoadRun.Past($$"""{ "kind": "door", "at": 5, "sum": "{{sum}}" }""").With(7).RunTo(15);
-
+        var run = RoadRun.Past($$"""{ "kind": "door", "at": 5, "sum": "{{sum}}" }""").With(7).RunTo(1);
         var door = run.Item<ItemDoorRedBlue>();
-        Assert.Equal(left, run.Crowd.CharacterNumber);
         Assert.Equal((label, adds), (door.textNumber.Text, door.vfxObject.IsActive));
         Assert.Same(adds ? door.blueMaterial : door.redMaterial, door.doorMeshRenderer.material);
+
+        run.RunTo(15);
+
+        Assert.Equal(left, run.Crowd.CharacterNumber);
+        Assert.False(door.doorMeshRenderer.IsEnabled);
         Assert.Empty(run.Rig.Log.Problems);
     });
 
