@@ -26,6 +26,7 @@ internal static class Program
         Scenes.Loaded.Add(scene => Log.Info($"Entered the scene \"{scene}\"."));
         using var speakers = new Speakers();
         MusterGame.Boot(OfflineServices.Create());
+        window.ShowIcon(UnitArt.Mascot);
         new Host(window).Run(stop);
         return 0;
     }

@@ -7,6 +7,7 @@ public sealed class GameWindow : IDisposable
 {
     private const int FullHeight = 960;
     private const int LeastHeight = 320;
+    private const int IconSize = 64;
 
     // Leaves room for a title bar and a task bar.
     private const float ShareOfDisplay = 0.9f;
@@ -63,6 +64,22 @@ public sealed class GameWindow : IDisposable
 
         Raylib.EndDrawing();
         Raylib.BeginDrawing();
+    }
+
+    /// <summary>Sets the picture in the title bar and the task bar.</summary>
+    public unsafe void ShowIcon(Bitmap icon)
+    {
+        fixed (byte* pixels = icon.Render(IconSize, IconSize))
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = IconSize,
+                Height = IconSize,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
     }
 
     public void Dispose() => Raylib.CloseWindow();

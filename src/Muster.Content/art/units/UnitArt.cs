@@ -13,6 +13,9 @@ public static class UnitArt
     private static readonly Dictionary<(bool Ranged, int Level, bool Enemy), Model> models = [];
     private static readonly Dictionary<Sprite, (bool Ranged, int Level)> icons = [];
 
+    /// <summary>Stands for the game on the desktop.</summary>
+    public static Bitmap Mascot => Picture(ranged: false, level: 4, Moves.Proud, turn: -12);
+
     /// <summary>Registers the icons, "melee_0" to "range_9".</summary>
     public static void Register()
     {
