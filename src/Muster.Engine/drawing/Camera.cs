@@ -46,6 +46,14 @@ public sealed class Camera : Component
             : new(Transform.Position, Transform.Rotation * (offset * Opening + Vector3.Forward).Direction);
     }
 
+    /// <summary>Where a point of the world shows. One behind the camera lands far off the screen.</summary>
+    public Vector2 ToScreen(Vector3 worldPoint)
+    {
+        var seen = Quaternion.Conjugate(Transform.Rotation) * (worldPoint - Transform.Position);
+        var height = flatHeight > 0 ? flatHeight : Opening * Math.Max(seen.Z, 1e-3f);
+        return seen.XY / height * Screen.Height + Screen.Size / 2;
+    }
+
     protected override void Enabled() => running.Add(this);
 
     protected override void Disabled() => running.Remove(this);
