@@ -1,6 +1,6 @@
 namespace Muster.Playtest;
 
-/// <summary>Where to put the pointer to hit something.</summary>
+/// <summary>Where to put the pointer to work a control.</summary>
 public static class Aiming
 {
     extension(Control control)
