@@ -31,7 +31,8 @@ internal static class Program
         return 0;
     }
 
-    private static int Refuse(string reason)
+    /// <summary>Says why the game cannot start, and gives the exit code.</summary>
+    internal static int Refuse(string reason)
     {
         Console.Error.WriteLine($"Muster cannot start: {reason}");
         return 1;

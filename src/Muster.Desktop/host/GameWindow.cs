@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Muster.Desktop;
@@ -14,11 +16,13 @@ public sealed class GameWindow : IDisposable
 
     private int frameRate;
 
-    private GameWindow(int width, int height, ConfigFlags flags)
+    private unsafe GameWindow(int width, int height, ConfigFlags flags)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&LeaveIfOpenGlIsMissing);
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, Platform.ProductName);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
@@ -83,6 +87,19 @@ public sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Raylib only warns when it gets no drawing context, and then crashes before it returns.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void LeaveIfOpenGlIsMissing(int level, sbyte* format, sbyte* arguments)
+    {
+        var words = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ');
+
+        // The window library's codes for a missing graphics API, version and pixel format.
+        if (words is [_, "Error:", "65542" or "65543" or "65545", ..])
+        {
+            Environment.Exit(Program.Refuse("the display does not offer OpenGL 3.3."));
+        }
+    }
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
 }

@@ -13,6 +13,11 @@ internal sealed class GameProcess : IDisposable
     private readonly Task<string> errors;
 
     public GameProcess(string program, string? display, string dataHome, params string[] arguments)
+        : this(program, display, dataHome, openGlVersion: null, arguments)
+    {
+    }
+
+    public GameProcess(string program, string? display, string dataHome, Version? openGlVersion, string[] arguments)
     {
         var assembly = Path.Combine(AppContext.BaseDirectory, $"{program}.dll");
         var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
@@ -21,6 +26,7 @@ internal sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = dataHome },
         };
+        start.Environment["MESA_GL_VERSION_OVERRIDE"] = openGlVersion?.ToString();
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
         process.BeginOutputReadLine();

@@ -100,6 +100,9 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void An_OpenGL_that_is_too_old_is_reported() => AssertRefused(display.Name, "OpenGL 3.3", new(2, 1));
+
+    [Fact]
     public void A_data_folder_that_cannot_be_written_is_reported()
     {
         // A file in its way stops even the superuser, whom permissions would not.
@@ -139,9 +142,9 @@ public sealed class WindowTests : IDisposable
         tool.WaitForExit();
     }
 
-    private void AssertRefused(string? displayName, string reason)
+    private void AssertRefused(string? displayName, string reason, Version? openGl = null)
     {
-        using var game = new GameProcess(Program, displayName, home.Path);
+        using var game = new GameProcess(Program, displayName, home.Path, openGl, []);
         var (exitCode, _, errors) = game.Finish();
         Assert.Equal(1, exitCode);
         Assert.Contains(reason, Assert.Single(errors));
