@@ -4,6 +4,7 @@ internal static class Program
 {
     private const string Usage = """
         usage: playtest campaign [--seed N] [--levels N] [--player good|idle]
+               playtest monkey [--seed N] [--frames N]
                playtest shots DIR [name filter]
                playtest sounds DIR
                playtest scribble DIR
@@ -25,6 +26,7 @@ internal static class Program
     private static int Run(string[] arguments) => arguments switch
     {
         ["campaign", .. var options] => Campaign.Run(new Options(options)),
+        ["monkey", .. var options] => MonkeyCommand.Run(new Options(options)),
         ["shots", var folder] => ShotsCommand.Run(folder, ""),
         ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
         ["sounds", var folder] => SoundsCommand.Run(folder),

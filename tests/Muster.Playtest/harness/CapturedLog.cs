@@ -7,6 +7,8 @@ public sealed class CapturedLog : ILogSink
 {
     private readonly ConcurrentQueue<(LogLevel Level, string Message)> lines = [];
 
+    public bool IsEmpty => lines.IsEmpty;
+
     public List<string> All => [.. lines.Select(line => line.Message)];
 
     public List<string> Infos => At(LogLevel.Info);

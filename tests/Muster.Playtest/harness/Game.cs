@@ -35,6 +35,8 @@ public sealed class Game
 
     public LevelWinUI Results => Screens.LevelWinUI.Get<LevelWinUI>()!;
 
+    public LevelFailedUI FailScreen => Screens.levelFailedUI.Get<LevelFailedUI>()!;
+
     /// <summary>A tap in the middle of the screen would start the run.</summary>
     public bool IsWaitingForTap =>
         LevelController.Instance is { IsLevelReady: true } && Hud.isWaitingPlay && Canvases.Raycast(Middle).Count == 1;
@@ -54,11 +56,26 @@ public sealed class Game
     public static Game Start(
         string? folder = null, int seed = 1, OutsideServices? services = null, Action? prepare = null)
     {
-        var game = new Game(new Rig(folder, seed));
-        MusterGame.Boot(services ?? OfflineServices.Create());
+        var game = Boot(folder, seed, services);
         prepare?.Invoke();
         game.Until(() => game.IsWaitingForTap);
         return game;
+    }
+
+    /// <summary>Stops before the first frame.</summary>
+    public static Game Boot(string? folder = null, int seed = 1, OutsideServices? services = null)
+    {
+        var game = new Game(new Rig(folder, seed));
+        MusterGame.Boot(services ?? OfflineServices.Create());
+        return game;
+    }
+
+    /// <summary>The active controls of a kind on the screen, covered or not.</summary>
+    public static IEnumerable<T> OnScreen<T>() where T : Control
+    {
+        List<Canvas> canvases = [];
+        Canvases.ListOnScreen(canvases);
+        return canvases.SelectMany(canvas => canvas.SceneObject.GetAllInChildren<T>());
     }
 
     /// <summary>Where a cell shows on the screen.</summary>
@@ -81,9 +98,7 @@ public sealed class Game
     /// <summary>Taps the way out of the popup or advert in front. False when there is none to tap.</summary>
     public bool Dismiss()
     {
-        List<Canvas> canvases = [];
-        Canvases.ListOnScreen(canvases);
-        var wayOut = canvases.SelectMany(canvas => canvas.SceneObject.GetAllInChildren<Button>())
+        var wayOut = OnScreen<Button>()
             .Where(button => waysOut.Contains(button.SceneObject.Name) && button.CanBeTapped)
             .Where(button => button.GetInParents<ViewAnim>() is not { IsClosing: true })
             .MinBy(button => waysOut.IndexOf(button.SceneObject.Name));
@@ -181,7 +196,7 @@ public sealed class Game
     /// <summary>Leaves the fail screen and arrives at the next wait for a tap.</summary>
     public void Retry()
     {
-        Tap(Screens.levelFailedUI.Get<LevelFailedUI>()!.buttonRetry);
+        Tap(FailScreen.buttonRetry);
         Until(() => IsWaitingForTap);
     }
 }

@@ -42,6 +42,27 @@ public sealed class Player(Game game, Skill skill = Skill.Good, int seed = 1)
         return attempt;
     }
 
+    /// <summary>Takes the game over in whatever state it is, and arrives at the next wait for a tap.</summary>
+    public void Resume()
+    {
+        game.Until(() => LevelController.Instance is not null);
+        var (retry, noThanks) = (game.FailScreen.buttonRetry, game.Results.buttonNoThanks);
+        game.Until(() => game.IsWaitingForTap || game.IsMerging || retry.CanBeTapped || noThanks.CanBeTapped);
+        if (retry.CanBeTapped)
+        {
+            game.Retry();
+        }
+        else if (!game.IsWaitingForTap)
+        {
+            if (game.IsMerging)
+            {
+                Fight(new Attempt(LevelDI.GetCurrentLevel()));
+            }
+
+            game.TakeReward();
+        }
+    }
+
     /// <summary>Takes a look at the road, starts the run and sees it to its end.</summary>
     public Attempt Run()
     {

@@ -1,0 +1,89 @@
+using LevelSystem;
+
+namespace Muster.Playtest;
+
+/// <summary>One start of the game in a monkey's hands. Every so often the good player has to finish a level from there.</summary>
+internal sealed class Outing
+{
+    private const int FramesBetweenRescues = 10_000;
+    private const int MostLostRuns = 10;
+
+    private readonly Tally tally;
+    private readonly Random random;
+    private readonly Outages outages;
+    private readonly Game game;
+    private readonly Monkey monkey;
+    private readonly Ledger ledger;
+
+    public Outing(string folder, int seed, Tally tally)
+    {
+        (this.tally, random) = (tally, new Random(seed));
+        outages = new Outages(random) { AreOn = random.Next(3) == 0 };
+        game = Game.Boot(folder, seed, outages.Services());
+        outages.ServeRandomConfig();
+        monkey = new Monkey(game, outages, random, tally);
+        ledger = new Ledger(game, tally, miscount => tally.Miscounts.Add(Dated(miscount)));
+        game.Rig.FrameEnded += Inspect;
+        tally.Starts++;
+    }
+
+    public void Last(int untilFrame, bool endWithRescue)
+    {
+        var nextRescue = tally.Frames + random.Next(FramesBetweenRescues);
+        while (tally.Frames < untilFrame)
+        {
+            var before = Time.FrameCount;
+            monkey.Act();
+            tally.Frames += Time.FrameCount - before;
+            if (tally.Frames >= untilFrame ? endWithRescue : tally.Frames > nextRescue)
+            {
+                nextRescue = tally.Frames + random.Next(2 * FramesBetweenRescues);
+                if (!Rescue())
+                {
+                    return;
+                }
+            }
+        }
+    }
+
+    private bool Rescue()
+    {
+        monkey.StandBack();
+        try
+        {
+            var player = new Player(game, seed: random.Next());
+            player.Resume();
+            for (var lostRuns = 1; player.PlayLevel().Outcome == Outcome.LostRun; lostRuns++)
+            {
+                if (lostRuns == MostLostRuns)
+                {
+                    throw new TimeoutException("No run reaches the board.");
+                }
+            }
+
+            tally.Rescues++;
+            return true;
+        }
+        catch (TimeoutException stall)
+        {
+            List<Canvas> canvases = [];
+            Canvases.ListOnScreen(canvases);
+            tally.Stuck.Add(Dated($"Stuck with {string.Join(", ", canvases.Select(canvas => canvas.SceneObject))}: {stall}"));
+            return false;
+        }
+    }
+
+    private void Inspect()
+    {
+        ledger.Audit();
+        if (!game.Rig.Log.IsEmpty)
+        {
+            tally.Exceptions.AddRange(game.Rig.Log.Exceptions.Where(line => !line.Contains(Outages.Excuse)).Select(Dated));
+            game.Rig.Log.Clear();
+        }
+    }
+
+    private string Dated(string finding) =>
+        $"Start {tally.Starts}, frame {Time.FrameCount}, in {LevelController.Instance?.gameState}, "
+        + $"after {string.Join(", ", monkey.LastPresses)}:\n{finding}";
+}
