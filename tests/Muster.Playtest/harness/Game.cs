@@ -15,7 +15,8 @@ public sealed class Game
 
     // The buttons that get a popup or an advert out of the way, by their objects' names, the quickest first.
     // The lucky box offers "Collect" once its chests have used up the keys.
-    private static readonly string[] waysOut = ["Accept", "Continue", "Collect", "Great!", "Close", "Chest"];
+    private static readonly string[] waysOut =
+        ["Accept", "Continue", "Collect", "Finish", "Success", "Great!", "Close", "Chest"];
 
     private Game(Rig rig) => Rig = rig;
 

@@ -96,8 +96,12 @@ internal sealed class Ledger(Game game, Tally tally, Action<string> report)
         var change = live.Sum() - before.Sum();
         var isSpinPrize = change > 0 && !game.Screens.spinUI.IsClosed && live.SequenceEqual(saved);
         var isLevelJump = CheatDI.cheatEnabled && !game.Level.IsLevelReady;
-        var isDeleted = CheatDI.enableCheatUiInGame && BitOperations.IsPow2(-change) && Input.WentUp(MouseButton.Left);
-        return isSpinPrize || isLevelJump || isDeleted;
+
+        // The cheats' bin takes a unit, and the enemy edit board takes or gives one.
+        var isCheatDrop = (CheatDI.enableCheatUiInGame || CheatDI.enableEditBattleBoard == true)
+            && BitOperations.IsPow2(Math.Abs(change))
+            && InputGolden.IsTouchUp();
+        return isSpinPrize || isLevelJump || isCheatDrop;
     }
 
     private void CheckBalances()

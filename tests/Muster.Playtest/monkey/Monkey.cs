@@ -1,4 +1,5 @@
 using BattleBoardSystem;
+using CheatSystem;
 using LevelSystem;
 using Muster.Content;
 using Muster.Desktop;
@@ -46,7 +47,8 @@ internal sealed class Monkey
             (1, () => outages.AreOn = random.Next(3) == 0),
             (1, () => Rig.IsNetworkReachable = random.Next(3) > 0),
             (1, () => Rig.Clock.Now = Rig.Clock.Now.AddHours(random.Next(-24, 48))),
-            (password is null ? 1 : 3, KnockForCheats),
+            (password is null ? 0 : 2, KnockForCheats),
+            (20, Hurry),
         ];
         habits = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Habit, entry.Weight))];
     }
@@ -78,7 +80,8 @@ internal sealed class Monkey
     /// <summary>Mostly one that can be tapped, but also one that is covered or off.</summary>
     private Vector2 AnyControl()
     {
-        var controls = Game.OnScreen<Control>().ToArray();
+        // The hidden button is always there, and would get most of the taps.
+        var controls = Game.OnScreen<Control>().Where(control => control.Get<ButtonOpenEnableCheat>() is null).ToArray();
         random.Shuffle(controls);
         var isChoosy = random.Next(5) > 0;
         return controls.FirstOrDefault(control => !isChoosy || control.CanBeTapped)?.ScreenPoint ?? Anywhere();
@@ -212,6 +215,9 @@ internal sealed class Monkey
         Rig.FrameSeconds = UsualFrame;
     }
 
+    /// <summary>Without this most of the time would go on the road, where there is least to get wrong.</summary>
+    private void Hurry() => RunFrames(LevelController.Instance?.gameState == GameState.Run ? 20 : 0, 0.1);
+
     private void KnockForCheats()
     {
         for (var knock = 0; knock < 5; knock++)
@@ -220,10 +226,10 @@ internal sealed class Monkey
         }
 
         RunFrames(5, 0.1);
-        if (password is not null && World.Find<CheatSystem.PopupEnableCheat>() is { } gate)
+        if (World.Find<PopupEnableCheat>() is { } gate)
         {
             Tap(gate.ipfPassword.ScreenPoint);
-            Retype(gate.ipfPassword, password);
+            Retype(gate.ipfPassword, password!);
             Tap(gate.buttonEnable.ScreenPoint);
             Tap(gate.buttonOpenPopupCheat.ScreenPoint);
         }

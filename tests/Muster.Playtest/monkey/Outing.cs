@@ -1,3 +1,4 @@
+using CheatSystem;
 using LevelSystem;
 
 namespace Muster.Playtest;
@@ -6,7 +7,7 @@ namespace Muster.Playtest;
 internal sealed class Outing
 {
     private const int FramesBetweenRescues = 10_000;
-    private const int MostLostRuns = 10;
+    private const int MostTries = 10;
 
     private readonly Tally tally;
     private readonly Random random;
@@ -52,10 +53,11 @@ internal sealed class Outing
         try
         {
             var player = new Player(game, seed: random.Next());
+            PutCameraPanelAway();
             player.Resume();
             for (var lostRuns = 1; player.PlayLevel().Outcome == Outcome.LostRun; lostRuns++)
             {
-                if (lostRuns == MostLostRuns)
+                if (lostRuns == MostTries)
                 {
                     throw new TimeoutException("No run reaches the board.");
                 }
@@ -70,6 +72,24 @@ internal sealed class Outing
             Canvases.ListOnScreen(canvases);
             tally.Stuck.Add(Dated($"Stuck with {string.Join(", ", canvases.Select(canvas => canvas.SceneObject))}: {stall}"));
             return false;
+        }
+    }
+
+    /// <summary>It lies over the fight button, and only the cheat menu removes it.</summary>
+    private void PutCameraPanelAway()
+    {
+        for (var tries = 1; World.Find<CameraModifier>() is not null; tries++)
+        {
+            game.Until(() => Tester.Find<ButtonOpenEnableCheat>().buttonEnableCheat.CanBeTapped);
+            try
+            {
+                new Tester(game).Choose(menu => menu.buttonHideCameraModifier);
+            }
+            catch (TimeoutException) when (tries < MostTries)
+            {
+                // An advert or a popup came between.
+                game.Dismiss();
+            }
         }
     }
 

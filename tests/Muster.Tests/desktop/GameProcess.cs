@@ -6,7 +6,8 @@ namespace Muster.Tests.Desktop;
 /// <summary>One of our programs, running as a process of its own.</summary>
 internal sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+    // On a busy machine the game draws a frame or two a second, and its time slows down with them.
+    private static readonly TimeSpan patience = TimeSpan.FromMinutes(10);
 
     private readonly Process process;
     private readonly ConcurrentQueue<string?> output = [];
@@ -40,7 +41,10 @@ internal sealed class GameProcess : IDisposable
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
             Assert.False(process.HasExited, process.HasExited ? errors.Result : null);
-            Assert.True(watch.Elapsed < patience, "The game did not get there in time.");
+            if (watch.Elapsed > patience)
+            {
+                Assert.Fail($"The game did not get there in time:\n{string.Join('\n', Output.TakeLast(20))}");
+            }
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using GameDataSystem.Gdrp;
+using GameDataSystem.Money;
 using GameDataSystem.OpenGame;
 using Muster.Content;
 using Muster.Desktop;
@@ -12,6 +13,7 @@ namespace Muster.Tests.Desktop;
 public sealed class WindowTests : IDisposable
 {
     private const string Program = "Muster.Desktop";
+    private const int Shrink = 6;
 
     private readonly TempFolder home = new();
     private readonly VirtualDisplay display = new(800, 600);
@@ -90,6 +92,51 @@ public sealed class WindowTests : IDisposable
         bool Logged(string text) => game.Output.Any(line => line.Contains(text));
     }
 
+    [Fact]
+    public void Level_1_is_played_with_the_mouse_from_consent_to_level_2_and_the_progress_is_saved()
+    {
+        var (accept, fight, noThanks) = Fresh.Run(() =>
+        {
+            var rehearsal = Game.Boot();
+            rehearsal.Rig.Seconds(3);
+            var consent = World.Find<PopupGDRPManager>()!.buttonAccept.ScreenPoint;
+            rehearsal.StartRun();
+            rehearsal.FinishRun();
+            var battle = rehearsal.Hud.buttonFight.ScreenPoint;
+            rehearsal.StartFight();
+            rehearsal.Until(() => rehearsal.Results.buttonNoThanks.CanBeTapped);
+            return (consent, battle, rehearsal.Results.buttonNoThanks.ScreenPoint);
+        });
+        using var game = new GameProcess(Program, display.Name, home.Path);
+        game.WaitUntil(() => display.CountColours() > 50);
+
+        // Small, so that a software renderer on a busy machine keeps up.
+        Control($"windowmove 0 0 windowsize {Screen.Width / Shrink} {Screen.Height / Shrink}");
+        ClickUntil(accept, "open_app");
+        ClickUntil(Screen.Size / 2, "level_001_start");
+        ClickUntil(fight, "level_001_win");
+        ClickUntil(noThanks, "plus_coin");
+        ClickUntil(Screen.Size / 2, "level_002_start");
+        game.Terminate();
+
+        var (exitCode, output, _) = game.Finish();
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
+        AssertSavedAtLevel2(Path.Combine(home.Path, "Muster"));
+
+        // No clock is trusted: a click that comes too early hits nothing, and is made again.
+        void ClickUntil(Vector2 point, string analyticsEvent) => game.WaitUntil(() =>
+        {
+            var isLogged = game.Output.Any(line => line.Contains($"[analytics] {analyticsEvent}"));
+            if (!isLogged)
+            {
+                Control($"mousemove {(int)point.X / Shrink} {(int)(Screen.Height - point.Y) / Shrink} click 1 sleep 0.3");
+            }
+
+            return isLogged;
+        });
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(":31999")]
@@ -133,6 +180,14 @@ public sealed class WindowTests : IDisposable
         display.Dispose();
         home.Dispose();
     }
+
+    private static void AssertSavedAtLevel2(string folder) => Fresh.Run(() =>
+    {
+        var game = Game.Start(folder);
+        Assert.Equal("Level 2", game.Hud.textLevel.Text);
+        Assert.Equal(200 + 300, MoneyDI.Coin.Amount);
+        Assert.NotEmpty(game.Board.GetListCharacterOnBoard());
+    });
 
     private void Control(string commands)
     {

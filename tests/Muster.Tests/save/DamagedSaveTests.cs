@@ -1,0 +1,141 @@
+using GameDataSystem;
+using GameDataSystem.Money;
+using Zirudi.SaveGameSystem;
+
+namespace Muster.Tests.Save;
+
+/// <summary>The whole game, started on a save that has been played on and then harmed.</summary>
+public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClassFixture<DamagedSaveTests.PlayedSave>
+{
+    private const string RootRecord = "db.dat";
+
+    public enum Damage
+    {
+        Missing,
+        Empty,
+        Truncated,
+        Garbled,
+    }
+
+    [Theory]
+    [InlineData(Damage.Missing, 0)]
+    [InlineData(Damage.Empty, 0)]
+    [InlineData(Damage.Truncated, 1)]
+    [InlineData(Damage.Garbled, 1)]
+    public void A_damaged_record_costs_only_what_it_held_and_the_game_plays_on(Damage damage, int exceptions) =>
+        Assert.All(played.Records, record =>
+        {
+            var (facts, problems) = played.StartAndWin(folder => Harm(Path.Combine(folder, record), damage));
+
+            Assert.Equal(exceptions, problems.Count);
+            Assert.Empty(played.Facts.Where(fact => !fact.Contains(record)).Except(facts));
+        });
+
+    [Fact]
+    public void A_garbled_password_starts_the_game_afresh()
+    {
+        var (facts, problems) = played.StartAndWin(folder => Harm(Path.Combine(folder, "dbp.dat"), Damage.Garbled));
+
+        Assert.Contains("Get DB Pass Error -> Delete database and re-create", problems);
+        Assert.DoesNotContain(facts, fact => fact.EndsWith("currentLevel=3"));
+    }
+
+    [Fact]
+    public void A_save_at_level_100000_plays_and_pays() => Fresh.Run(() =>
+    {
+        var game = Game.Start(prepare: () =>
+        {
+            LevelDI.SetCurrentLevel(100_000);
+            Staging.Board("M9 M9 M9 M9 M9 / M9 M9 M9 M9 M9 / R9 R9 R9 R9 R9");
+        });
+        var player = new Player(game);
+
+        var attempt = Enumerable.Range(0, 5).Select(_ => player.PlayLevel()).First(go => go.Outcome != Outcome.LostRun);
+
+        Assert.Equal((Outcome.Won, "Level 100001"), (attempt.Outcome, game.Hud.textLevel.Text));
+        Assert.Equal(attempt.Coins + 20_000_100, MoneyDI.Coin.Amount);
+        Assert.Empty(game.Rig.Log.Problems);
+    });
+
+    private static void Harm(string file, Damage damage)
+    {
+        var bytes = File.ReadAllBytes(file);
+        File.Delete(file);
+        if (damage != Damage.Missing)
+        {
+            File.WriteAllBytes(file, damage switch
+            {
+                Damage.Empty => [],
+                Damage.Truncated => bytes[..(bytes.Length / 2)],
+                _ => [.. bytes.Select((value, i) => (byte)(value ^ (i + 0x5A)))],
+            });
+        }
+    }
+
+    /// <summary>A save after two levels.</summary>
+    public sealed class PlayedSave : IDisposable
+    {
+        private const string Database = "SaveGame/FileSplit/db.0";
+
+        private readonly TempFolder original = new();
+
+        public PlayedSave()
+        {
+            Play(original.Path);
+            Facts = StartAndWin(_ => { }).Facts;
+            Assert.Contains(Facts, fact => fact.EndsWith("currentLevel=3"));
+        }
+
+        /// <summary>Every value that an unharmed start finds, after the record files that lead to it.</summary>
+        public List<string> Facts { get; }
+
+        /// <summary>The board's cells are all alike, so the first stands for them.</summary>
+        public IEnumerable<string> Records => Facts
+            .Where(fact => !fact.Contains("/cell") || fact.Contains("/cell0:"))
+            .SelectMany(fact => fact.Split('/', ':'))
+            .Where(word => word.EndsWith(".dat") && File.Exists(Path.Combine(original.Path, Database, word)))
+            .Distinct();
+
+        /// <summary>Starts on a harmed copy, notes what is in the save and in the log, and wins a level.</summary>
+        public (List<string> Facts, List<string> Problems) StartAndWin(Action<string> harm)
+        {
+            using var copy = new TempFolder();
+            var folder = Directory.CreateDirectory(Path.Combine(copy.Path, Database));
+            foreach (var file in new DirectoryInfo(Path.Combine(original.Path, Database)).GetFiles())
+            {
+                file.CopyTo(Path.Combine(folder.FullName, file.Name));
+            }
+
+            harm(folder.FullName);
+            return StartAndWin(copy.Path);
+        }
+
+        public void Dispose() => original.Dispose();
+
+        private static void Play(string folder) => Fresh.Run(() =>
+        {
+            var player = new Player(Game.Start(folder));
+            Assert.Equal([Outcome.Won, Outcome.Won], [player.PlayLevel().Outcome, player.PlayLevel().Outcome]);
+        });
+
+        private static (List<string>, List<string>) StartAndWin(string folder) => Fresh.Run(() =>
+        {
+            var game = Game.Start(folder, prepare: () => Array.ForEach([1, 3], level =>
+            {
+                Staging.Road(Staging.EmptyRoad, level);
+                Staging.Enemies(".. .. R0 .. ..", level);
+            }));
+            var facts = SaveGame.Default.SelectMany(node => FactsOf(node, RootRecord)).ToList();
+            Assert.Equal(Outcome.Won, new Player(game).PlayLevel().Outcome);
+            return (facts, game.Rig.Log.Problems);
+        });
+
+        private static IEnumerable<string> FactsOf(SGNode node, string path) => node switch
+        {
+            { NodeType: NodeType.Undefined } => [],
+            { NodeType: NodeType.String } => [$"{path}/{node.Key}={node.GetString()}"],
+            { IsPrimitive: true } => [$"{path}/{node.Key}={node.GetDecimal()}"],
+            _ => node.ToList().SelectMany(child => FactsOf(child, $"{path}/{node.Key}:n.{node.NodeId}.dat")),
+        };
+    }
+}
