@@ -1,6 +1,7 @@
 using System.Text.Json;
 using GameDataSystem;
 using Muster.Offline;
+using Zirudi.AdsSystem;
 
 namespace Muster.Playtest;
 
@@ -19,7 +20,8 @@ public sealed record Campaign(int LevelsWon, int Attempts, int AdRewards, int Ex
         var campaign = Play(seed, levels, skill, Console.WriteLine);
         Rig.ShutDown();
         Console.WriteLine(JsonSerializer.Serialize(campaign, JsonSerializerOptions.Web));
-        return campaign is { Exceptions: 0, Errors: 0 } && (campaign.LevelsWon == levels || skill == Skill.Idle) ? 0 : 1;
+        var wentFarEnough = campaign.LevelsWon == levels || skill == Skill.Idle;
+        return wentFarEnough && campaign is { Exceptions: 0, Errors: 0 } ? 0 : 1;
     }
 
     /// <summary>Needs a load of the game to itself.</summary>
@@ -28,7 +30,8 @@ public sealed record Campaign(int LevelsWon, int Attempts, int AdRewards, int Ex
     {
         var (attempts, adRewards, stalls) = (0, 0, 0);
         var services = OfflineServices.Create();
-        var mediation = Tapped.Wrap(services.Mediation, method => adRewards += method.Name.StartsWith("ShowRewarded") ? 1 : 0);
+        var mediation = Tapped.Wrap(
+            services.Mediation, method => adRewards += method.Name == nameof(IMediationSdk.ShowRewarded) ? 1 : 0);
         var game = Game.Start(seed: seed, services: services with { Mediation = mediation });
         var player = new Player(game, skill, seed);
         try

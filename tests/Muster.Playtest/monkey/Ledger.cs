@@ -22,6 +22,8 @@ internal sealed class Ledger(Game game, Tally tally, Action<string> report)
     private long[]? expected;
     private GameState state;
     private bool isBoarding;
+    private decimal coins;
+    private int payments;
 
     public void Audit()
     {
@@ -32,7 +34,7 @@ internal sealed class Ledger(Game game, Tally tally, Action<string> report)
 
         var saved = Count(SavedCells(), LevelDI.GetCurrentAccumulateCharacter);
         var cells = BattleBoardManager.Instance?.mergeCells.Select(cell => cell.GetCellInfo()) ?? SavedCells();
-        var live = Count(cells, LevelManager.Instance.GetCurrentAccumulateCharacterNumber);
+        var live = Count(cells, Banked);
         if (expected is null)
         {
             Compare("after the restart", tally.SavedUnits ?? live, live);
@@ -45,6 +47,7 @@ internal sealed class Ledger(Game game, Tally tally, Action<string> report)
         tally.SavedUnits = saved;
         Follow(live, saved);
         CheckBalances();
+        CheckReward();
     }
 
     private static IEnumerable<CellInfo> SavedCells() =>
@@ -58,6 +61,13 @@ internal sealed class Ledger(Game game, Tally tally, Action<string> report)
 
     private static long Worth(IEnumerable<CellInfo> units, CharacterType type) =>
         units.Where(unit => unit.characterType == type).Sum(unit => 1L << unit.level);
+
+    private static int Banked(CharacterType type) => LevelManager.Instance.GetCurrentAccumulateCharacterNumber(type);
+
+    private static bool ShowsWhatItHolds(MergeCellManager cell) => cell.characters.TrueForAll(unit =>
+        unit.SceneObject.IsActive
+            ? new CellInfo(unit.characterType, unit.level) == cell.GetCellInfo()
+            : unit.characterType != cell.characterType);
 
     private static long Bought(CharacterType type) =>
         (long)MathF.Round((LevelDI.GetAccumulatePrice(type) - LevelDI.defaultPrice) / LevelDI.priceStep);
@@ -86,7 +96,8 @@ internal sealed class Ledger(Game game, Tally tally, Action<string> report)
     private void ExpectTheCrowd(long[] live)
     {
         var free = game.Board.GetListEmptyCell().Count;
-        var arrivals = game.Crowd.listCharacter.Select((member, i) => new CellInfo(member.characterType, i < free ? member.level : 0));
+        var arrivals = game.Crowd.listCharacter
+            .Select((member, i) => new CellInfo(member.characterType, i < free ? member.level : 0));
         expected = [.. types.Select((type, i) => (expected ?? live)[i] + Worth(arrivals, type))];
         isBoarding = true;
     }
@@ -108,18 +119,22 @@ internal sealed class Ledger(Game game, Tally tally, Action<string> report)
     {
         Require(MoneyDI.Coin.Amount >= 0, "The coins are negative.");
         Require(KeyCollectedDI.GetKeyNumber() is >= 0 and <= KeyCollectedDI.maxKeyNumber, "The keys are out of range.");
-        Require(types.All(type => LevelManager.Instance.GetCurrentAccumulateCharacterNumber(type) >= 0), "The bank is negative.");
+        Require(types.Min(Banked) >= 0, "The bank is negative.");
         Require(game.Crowd.CharacterNumber == game.Crowd.listCharacter.Count, "The crowd's count is not its size.");
-        if (state == GameState.Merge)
-        {
-            Require(
-                game.Board.mergeCells.TrueForAll(cell => cell.characters.Count(unit => unit.SceneObject.IsActive) == (cell.IsEmpty ? 0 : 1)),
-                "A cell does not show what it holds.");
-        }
+        Require(state != GameState.Merge || game.Board.mergeCells.All(ShowsWhatItHolds), "A cell shows a wrong unit.");
+    }
+
+    private void CheckReward()
+    {
+        var isPaid = MoneyDI.Coin.Amount > coins && !CheatDI.cheatEnabled;
+        payments = game.Screens.LevelWinUI.IsClosed ? 0 : payments + (isPaid ? 1 : 0);
+        coins = MoneyDI.Coin.Amount;
+        Require(payments <= 1, "A reward was paid twice.");
     }
 
     private void Compare(string where, long[] due, long[] found) => Require(
-        due.SequenceEqual(found), $"Melee and ranged {where}: {string.Join(" and ", found)}, not {string.Join(" and ", due)}.");
+        due.SequenceEqual(found),
+        $"Melee and ranged {where}: {string.Join(" and ", found)}, not {string.Join(" and ", due)}.");
 
     private void Require(bool holds, string miscount)
     {

@@ -1,17 +1,18 @@
-using BattleBoardSystem;
 using CheatSystem;
 using LevelSystem;
 using Muster.Content;
 using Muster.Desktop;
+using UISystem;
 
 namespace Muster.Playtest;
 
-/// <summary>Does at random whatever a person or a machine can do to the game. It aims, or it would never get far.</summary>
+/// <summary>Does at random whatever can be done to the game. It aims, or it would never get far.</summary>
 internal sealed class Monkey
 {
     private const double UsualFrame = 1.0 / 60;
 
-    private static readonly string[] texts = ["", "0", "1", "3", "9", "10", "27", "50", "51", "-4", "99999999999", "#12FG", "<b>é÷😀{0}"];
+    private static readonly string[] texts =
+        ["", "0", "1", "3", "9", "10", "27", "50", "51", "-4", "99999999999", "#12FG", "<b>é÷😀{0}"];
 
     private readonly Game game;
     private readonly Outages outages;
@@ -49,6 +50,7 @@ internal sealed class Monkey
             (1, () => Rig.Clock.Now = Rig.Clock.Now.AddHours(random.Next(-24, 48))),
             (password is null ? 0 : 2, KnockForCheats),
             (20, Hurry),
+            (40, Meddle),
         ];
         habits = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Habit, entry.Weight))];
     }
@@ -73,15 +75,20 @@ internal sealed class Monkey
     private Vector2 Anywhere() => Viewport.Letterboxed(window.Width, window.Height)
         .ToScreen(new Vector2(random.Next(window.Width), random.Next(window.Height)));
 
-    private Vector2 AnyCell() => LevelController.Instance?.gameState == GameState.Merge && BattleBoardManager.Instance is { } board
-        ? Game.PointOf(Pick(board.mergeCells.FindAll(cell => !cell.IsEmpty || random.Next(4) == 0) is [_, ..] some ? some : board.mergeCells))
-        : Anywhere();
+    /// <summary>Mostly one with a unit on it.</summary>
+    private Vector2 AnyCell()
+    {
+        var cells = LevelController.Instance?.gameState == GameState.Merge
+            ? game.Board.mergeCells.FindAll(cell => !cell.IsEmpty || random.Next(4) == 0)
+            : [];
+        return cells.Count > 0 ? Game.PointOf(Pick(cells)) : Anywhere();
+    }
 
     /// <summary>Mostly one that can be tapped, but also one that is covered or off.</summary>
     private Vector2 AnyControl()
     {
         // The hidden button is always there, and would get most of the taps.
-        var controls = Game.OnScreen<Control>().Where(control => control.Get<ButtonOpenEnableCheat>() is null).ToArray();
+        var controls = Game.OnScreen<Control>().Where(one => one.Get<ButtonOpenEnableCheat>() is null).ToArray();
         random.Shuffle(controls);
         var isChoosy = random.Next(5) > 0;
         return controls.FirstOrDefault(control => !isChoosy || control.CanBeTapped)?.ScreenPoint ?? Anywhere();
@@ -91,7 +98,8 @@ internal sealed class Monkey
     {
         var front = Canvases.Raycast(point).FirstOrDefault();
         var screen = front?.GetInParents<Canvas>()!.SceneObject.Name ?? "nothing";
-        var phase = LevelController.Instance is not { } level ? "Boot" : level.IsLevelReady ? $"{level.gameState}" : "Reload";
+        var level = LevelController.Instance;
+        var phase = level is null ? "Boot" : level.IsLevelReady ? $"{level.gameState}" : "Reload";
         foreach (var place in (string[])[$"in {phase}", $"on {screen}"])
         {
             tally.Presses[place] = tally.Presses.GetValueOrDefault(place) + 1;
@@ -217,6 +225,16 @@ internal sealed class Monkey
 
     /// <summary>Without this most of the time would go on the road, where there is least to get wrong.</summary>
     private void Hurry() => RunFrames(LevelController.Instance?.gameState == GameState.Run ? 20 : 0, 0.1);
+
+    /// <summary>The board is where units can go astray, and an aimless tap would start the fight too soon.</summary>
+    private void Meddle()
+    {
+        if (LevelController.Instance?.gameState == GameState.Merge)
+        {
+            Drag(AnyCell(), AnyCell());
+            Tap(Pick(game.Hud.SceneObject.GetAllInChildren<ButtonAddCharacterMerge>(true)).button.ScreenPoint);
+        }
+    }
 
     private void KnockForCheats()
     {

@@ -33,7 +33,7 @@ public static class MonkeyCommand
         while (tally.Frames < frames)
         {
             // Now and then the game is closed while it still boots.
-            var life = random.Next(8) == 0 ? random.Next(1, 300) : random.Next(1, Math.Min(LongestLife, frames / 2 + 2));
+            var life = 1 + random.Next(random.Next(8) == 0 ? 300 : Math.Min(LongestLife, frames / 2));
             tally = Live(folder.Path, random.Next(), tally, Math.Min(tally.Frames + life, frames), frames);
         }
 

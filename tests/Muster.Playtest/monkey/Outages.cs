@@ -1,11 +1,10 @@
 using Muster.Offline;
-using UISystem;
 using Zirudi.AdsSystem;
 using Zirudi.AnalyticsSystem;
 
 namespace Muster.Playtest;
 
-/// <summary>The outside services on a bad day: while <see cref="AreOn"/>, calls throw or are answered with a failure.</summary>
+/// <summary>The outside services on a bad day: while <see cref="AreOn"/>, calls throw or report a failure.</summary>
 internal sealed class Outages(Random random)
 {
     /// <summary>Marks the exceptions thrown on purpose, which the game is right to log.</summary>

@@ -3,7 +3,7 @@ using LevelSystem;
 
 namespace Muster.Playtest;
 
-/// <summary>One start of the game in a monkey's hands. Every so often the good player has to finish a level from there.</summary>
+/// <summary>One start of the game in a monkey's hands. Now and then the good player must finish a level.</summary>
 internal sealed class Outing
 {
     private const int FramesBetweenRescues = 10_000;
@@ -70,7 +70,8 @@ internal sealed class Outing
         {
             List<Canvas> canvases = [];
             Canvases.ListOnScreen(canvases);
-            tally.Stuck.Add(Dated($"Stuck with {string.Join(", ", canvases.Select(canvas => canvas.SceneObject))}: {stall}"));
+            var screens = string.Join(", ", canvases.Select(canvas => canvas.SceneObject));
+            tally.Stuck.Add(Dated($"Stuck with {screens}: {stall}"));
             return false;
         }
     }
@@ -98,7 +99,8 @@ internal sealed class Outing
         ledger.Audit();
         if (!game.Rig.Log.IsEmpty)
         {
-            tally.Exceptions.AddRange(game.Rig.Log.Exceptions.Where(line => !line.Contains(Outages.Excuse)).Select(Dated));
+            var unexcused = game.Rig.Log.Exceptions.Where(line => !line.Contains(Outages.Excuse));
+            tally.Exceptions.AddRange(unexcused.Select(Dated));
             game.Rig.Log.Clear();
         }
     }

@@ -1,6 +1,6 @@
 namespace Muster.Playtest;
 
-/// <summary>What a monkey has done and found. It outlives the restarts, so it holds only values of the .NET library.</summary>
+/// <summary>What a monkey has done and found. It outlives the restarts, so it holds none of our types.</summary>
 public sealed class Tally
 {
     /// <summary>Those under the monkey's own hand.</summary>

@@ -12,7 +12,8 @@ public enum Outcome
 /// <summary>One go at a level, in the figures that balancing needs.</summary>
 public sealed record Attempt(int Level)
 {
-    public const string Heading = "level result    run s  peak final  fight s  ours theirs    coins  board against enemies";
+    public const string Heading =
+        "level result    run s  peak final  fight s  ours theirs    coins  board against enemies";
 
     public Outcome Outcome { get; init; } = Outcome.LostRun;
 

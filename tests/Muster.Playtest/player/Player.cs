@@ -93,13 +93,15 @@ public sealed class Player(Game game, Skill skill = Skill.Good, int seed = 1)
         };
     }
 
-    private static string Describe(IEnumerable<Character> units) => Staging.Describe(
-        units.Select(unit => new CellInfo(unit.characterType, unit.level)).OrderBy(unit => (unit.characterType, -unit.level)));
+    private static string Describe(IEnumerable<Character> units) => Staging.Describe(units
+        .Select(unit => new CellInfo(unit.characterType, unit.level))
+        .OrderBy(unit => (unit.characterType, -unit.level)));
 
     private static float HealthLeft(List<Character> side)
     {
         var fighters = side.ConvertAll(unit => unit.Get<CharacterCombat>()!);
-        return fighters.Sum(fighter => Math.Max(fighter.currentHealth, 0)) / Math.Max(fighters.Sum(fighter => fighter.MaxHealth), 1);
+        var whole = fighters.Sum(fighter => fighter.MaxHealth);
+        return whole > 0 ? fighters.Sum(fighter => Math.Max(fighter.currentHealth, 0)) / whole : 0;
     }
 
     private Attempt Fight(Attempt attempt)

@@ -28,12 +28,13 @@ internal sealed class Quartermaster(Game game)
 
     private static int Banked(CharacterType type) => LevelManager.Instance.GetCurrentAccumulateCharacterNumber(type);
 
-    private static decimal Price(CharacterType type) => Banked(type) > 0 ? 0 : (decimal)LevelDI.GetAccumulatePrice(type);
+    private static decimal Price(CharacterType type) =>
+        Banked(type) > 0 ? 0 : (decimal)LevelDI.GetAccumulatePrice(type);
 
-    /// <summary>The cheaper type; at one price, the type that has a twin waiting, so that the board stays clear.</summary>
+    /// <summary>The cheaper type; at one price, the one with a twin waiting, to keep the board clear.</summary>
     private bool AddUnit()
     {
-        var type = types.MinBy(type => (Price(type), !Cells.Exists(cell => cell.GetCellInfo() == new CellInfo(type, 0))));
+        var type = types.MinBy(type => (Price(type), !Strongest(type).Contains(new CellInfo(type, 0))));
         if (game.Board.GetEmptyCell() is null || !MoneyDI.Coin.IsEnoughAmount(Price(type)))
         {
             return false;
@@ -67,5 +68,9 @@ internal sealed class Quartermaster(Game game)
     }
 
     private List<CellInfo> Strongest(CharacterType type) =>
-        [.. Cells.Select(cell => cell.GetCellInfo()).Where(unit => unit.characterType == type).OrderByDescending(unit => unit.level)];
+    [
+        .. Cells.Select(cell => cell.GetCellInfo())
+            .Where(unit => unit.characterType == type)
+            .OrderByDescending(unit => unit.level),
+    ];
 }

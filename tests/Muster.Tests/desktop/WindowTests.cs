@@ -130,7 +130,8 @@ public sealed class WindowTests : IDisposable
             var isLogged = game.Output.Any(line => line.Contains($"[analytics] {analyticsEvent}"));
             if (!isLogged)
             {
-                Control($"mousemove {(int)point.X / Shrink} {(int)(Screen.Height - point.Y) / Shrink} click 1 sleep 0.3");
+                var pixel = new Vector2(point.X, Screen.Height - point.Y) / Shrink;
+                Control($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1 sleep 0.3");
             }
 
             return isLogged;

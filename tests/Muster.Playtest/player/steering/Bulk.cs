@@ -1,16 +1,18 @@
 namespace Muster.Playtest;
 
-/// <summary>The room a thing takes: all within <paramref name="Radius"/> of a box that reaches <paramref name="Core"/> to each side.</summary>
+/// <summary>The room a thing takes: a box that reaches as far as its core to each side, with a round coat.</summary>
 internal readonly record struct Bulk(Vector3 Centre, Quaternion Rotation, Vector3 Core, float Radius)
 {
     public static Bulk Of(Volume volume)
     {
-        var (centre, rotation, scale) = (volume.Transform.ToWorld(volume.center), volume.Transform.Rotation, volume.Transform.Scale);
+        var centre = volume.Transform.ToWorld(volume.center);
+        var (rotation, scale) = (volume.Transform.Rotation, volume.Transform.Scale);
         return volume switch
         {
             BoxVolume box => new(centre, rotation, Vector3.Abs(box.size * scale) / 2, 0),
             SphereVolume sphere => new(centre, rotation, Vector3.Zero, sphere.radius * scale.X),
-            CapsuleVolume capsule => new(centre, rotation, Vector3.Up * (capsule.height / 2 - capsule.radius), capsule.radius),
+            CapsuleVolume capsule =>
+                new(centre, rotation, Vector3.Up * (capsule.height / 2 - capsule.radius), capsule.radius),
             _ => throw new NotSupportedException(volume.GetType().Name),
         };
     }

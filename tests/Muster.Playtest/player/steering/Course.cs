@@ -24,7 +24,7 @@ internal sealed class Course(float start, float[] offsets)
         return float.Lerp(offsets[(int)moments], offsets[(int)MathF.Ceiling(moments)], moments % 1);
     }
 
-    /// <summary>The best way through the forecast, found by keeping the best prospect for each lane and moment.</summary>
+    /// <summary>Finds a way through the forecast by keeping the best prospect for each lane and moment.</summary>
     public Course Revised(Forecast forecast, float along)
     {
         var (left, right) = (forecast.Crowd.LeftmostLane, forecast.Crowd.RightmostLane);
@@ -55,13 +55,14 @@ internal sealed class Course(float start, float[] offsets)
 
         return new Course(along + Forecast.Stride / 2, way);
 
-        int Committed(int moment) => Math.Clamp(Footprint.LaneAt(OffsetAt(along + (moment + 0.5f) * Forecast.Stride)), left, right);
+        int Committed(int moment) =>
+            Math.Clamp(Footprint.LaneAt(OffsetAt(along + (moment + 0.5f) * Forecast.Stride)), left, right);
     }
 
     private static float Effort(int from, int to) =>
         CostOfHaste * (to - from) * (to - from) + CostOfFlank * Math.Abs(to - Footprint.Lanes / 2);
 
-    /// <summary>A little of what a slip of the hand would cost, so that of two equal ways the roomier is taken.</summary>
+    /// <summary>A little of what a slip of the hand would cost, so that the roomier way is taken.</summary>
     private static float Risk(in Prospect before, float worth, int moment, int lane)
     {
         var risk = 0f;

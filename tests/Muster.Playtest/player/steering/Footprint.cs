@@ -26,7 +26,8 @@ internal sealed class Footprint
             for (var lane = 0; lane < Lanes; lane++)
             {
                 var feet = left + step * lane;
-                if (bulk.DistanceTo(feet + Vector3.Up * Ankle) <= reach || bulk.DistanceTo(feet + Vector3.Up * Chest) <= reach)
+                if (bulk.DistanceTo(feet + Vector3.Up * Ankle) <= reach
+                    || bulk.DistanceTo(feet + Vector3.Up * Chest) <= reach)
                 {
                     rows[row] |= 1UL << lane;
                 }

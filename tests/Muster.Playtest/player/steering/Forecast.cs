@@ -2,7 +2,7 @@ using Muster.Content;
 
 namespace Muster.Playtest;
 
-/// <summary>One thing met in one moment: for each lane that the crowd may be in, a bit for each member who touches it.</summary>
+/// <summary>One thing met in one moment: for each lane of the crowd, a bit for each member who touches it.</summary>
 internal sealed record Meeting(Sighting Thing, ulong[] Touching);
 
 /// <summary>What the crowd will meet in the next seconds, moment by moment and wherever it steers.</summary>
@@ -29,7 +29,7 @@ internal sealed class Forecast
     {
         (road, this.along, Crowd) = (lookout.Road, along, crowd);
         var (from, to) = (along + crowd.Places[^1].Ahead, along + crowd.Places[0].Ahead + Moments * Stride);
-        foreach (var thing in lookout.Seen.Where(thing => thing.Along > from - LongestReach && thing.Along < to + LongestReach))
+        foreach (var thing in lookout.Seen.Where(thing => thing.Along < to + LongestReach))
         {
             var extent = thing.Expect(0) is { } now ? now.Far - now.Near : 0;
             if (thing.Along + extent + 2 * Leap > from && thing.Along - extent - 2 * Leap < to)
@@ -89,7 +89,8 @@ internal sealed class Forecast
             foreach (var (member, place) in Crowd.Places.Index())
             {
                 var lanes = print.LanesBetween(centre + place.Ahead, centre + place.Ahead + Stride);
-                var aside = lanes == 0 ? 0 : Footprint.LaneAt(place.Aside + road.Drift(centre, place.Ahead)) - Footprint.Lanes / 2;
+                var drift = lanes == 0 ? 0 : road.Drift(centre, place.Ahead);
+                var aside = Footprint.LaneAt(place.Aside + drift) - Footprint.Lanes / 2;
                 for (lanes = aside > 0 ? lanes >> aside : lanes << -aside; lanes != 0; lanes &= lanes - 1)
                 {
                     (touching ??= new ulong[Footprint.Lanes])[BitOperations.TrailingZeroCount(lanes)] |= 1UL << member;

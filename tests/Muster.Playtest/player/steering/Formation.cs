@@ -3,7 +3,7 @@ using PlayerSystem;
 
 namespace Muster.Playtest;
 
-/// <summary>The crowd at a glance: its count, how far it can be steered, and up to 64 members who stand for all.</summary>
+/// <summary>The crowd at a glance: its count, its room to steer, and up to 64 members who stand for all.</summary>
 internal sealed class Formation
 {
     private const int Most = 64;
@@ -14,18 +14,17 @@ internal sealed class Formation
     public Formation(List<Character> runners, PlayerMoveHorizontal steering)
     {
         var all = runners
-            .Select(runner => (Aside: runner.Transform.LocalPosition.X, Ahead: runner.Transform.LocalPosition.Z, runner.isJumping))
-            .OrderByDescending(place => place.Ahead)
+            .OrderByDescending(runner => runner.Transform.LocalPosition.Z)
+            .Select(runner => (runner.Transform.LocalPosition.X, runner.Transform.LocalPosition.Z, runner.isJumping))
             .ToArray();
         Count = all.Length;
-        Places = Count <= Most
-            ? all
-            : [.. Enumerable.Range(0, Most).Select(i => all[i < Leaders ? i : Leaders + (i - Leaders) * (Count - Leaders - 1) / (Most - Leaders - 1)])];
+        Places = Count <= Most ? all : [.. all[..Leaders], .. EvenlyOf(all[Leaders..], Most - Leaders)];
 
         var least = -steering.maxXOffsetLeft - steering.characterManager.GetFurthestCharacterOffsetXLeft();
         var most = steering.maxXOffsetRight - steering.characterManager.GetFurthestCharacterOffsetXRight();
         var middle = (least + most) / 2;
-        (LeftmostLane, RightmostLane) = (Footprint.LaneAt(Math.Min(least, middle)), Footprint.LaneAt(Math.Max(most, middle)));
+        LeftmostLane = Footprint.LaneAt(Math.Min(least, middle));
+        RightmostLane = Footprint.LaneAt(Math.Max(most, middle));
     }
 
     public int Count { get; }
@@ -38,4 +37,7 @@ internal sealed class Formation
     public int RightmostLane { get; }
 
     public ulong Everybody => ulong.MaxValue >> (Most - Places.Length);
+
+    private static IEnumerable<T> EvenlyOf<T>(T[] all, int count) =>
+        Enumerable.Range(0, count).Select(i => all[i * (all.Length - 1) / (count - 1)]);
 }

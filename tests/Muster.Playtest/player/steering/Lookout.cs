@@ -5,7 +5,7 @@ using ObstacleBehaviourSystem.ItemWithButton;
 
 namespace Muster.Playtest;
 
-/// <summary>The player's eyes. It knows what each kind of item does, but learns of one only while that is in view.</summary>
+/// <summary>The player's eyes. They know each kind of item, but learn of one only when it comes into view.</summary>
 internal sealed class Lookout
 {
     /// <summary>Where the fog has swallowed half of a thing.</summary>
@@ -51,8 +51,8 @@ internal sealed class Lookout
     private static bool BelongTogether(Component thing, Component other) => (thing, other) switch
     {
         (ItemDoorRedBlue door, ItemDoorRedBlue) => door.nextDoor == other,
-        (EnableFallingTriggerable, ItemButton button) =>
-            button.associatedObject[0].Get<BridgeWithButton>()?.triggerDeathNotActivated.Contains(thing.SceneObject) == true,
+        (EnableFallingTriggerable, ItemButton button) => button.associatedObject[0].Get<BridgeWithButton>()
+            ?.triggerDeathNotActivated.Contains(thing.SceneObject) == true,
         _ => false,
     };
 
@@ -76,6 +76,10 @@ internal sealed class Lookout
         return Bulk.Of(pillar) with { Centre = trap.trap.Position + rotation * pillar.center, Rotation = rotation };
     }
 
+    private static Bulk? Blast(TNT bomb) => bomb.GetInParents<TNTManager>() is { bombShowed: true, isActivated: false }
+        ? new Bulk(bomb.Transform.Position, Quaternion.Identity, Vector3.Zero, bomb.affectRadius)
+        : null;
+
     /// <summary>Items hang from an object that stands on the deck.</summary>
     private static float DeckUnder(SceneObject thing) =>
         thing.Parent!.Get<ModuleManager>() is null ? DeckUnder(thing.Parent) : thing.Transform.Position.Y;
@@ -93,13 +97,12 @@ internal sealed class Lookout
             KeyTriggerable key => Plain(Effect.Key, () => key.isCollected),
             JumpBooster => Plain(Effect.JumpPad, () => false),
             ItemButton button => Plain(
-                button.associatedObject[0].Get<TNT>() is null ? Effect.BridgeButton : Effect.BombButton, () => button.isPressed),
+                button.associatedObject[0].Get<TNT>() is null ? Effect.BridgeButton : Effect.BombButton,
+                () => button.isPressed),
             BoxingTrap glove => Sight(Effect.Kills, () => Punch(glove)),
             PerpendicularTrap trap when trap.trap.SceneObject.Get<Volume>() is { } pillar =>
                 Sight(Effect.Kills, () => Fallen(trap, pillar)),
-            TNT bomb => Sight(Effect.Kills, () => bomb.GetInParents<TNTManager>() is { bombShowed: true, isActivated: false }
-                ? new Bulk(bomb.Transform.Position, Quaternion.Identity, Vector3.Zero, bomb.affectRadius)
-                : null),
+            TNT bomb => Sight(Effect.Kills, () => Blast(bomb)),
             _ => null,
         };
 

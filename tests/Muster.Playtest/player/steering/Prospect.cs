@@ -15,7 +15,7 @@ internal struct Prospect(Forecast forecast)
     private UInt128 used;
 
     /// <summary>In members. Being in the air counts for a little, since a jump pays off only later.</summary>
-    public readonly float Worth => count + bonus + (flying & alive) switch { 0 => 0, var high => 0.2f * count * Share(high) };
+    public readonly float Worth => count + bonus + ((flying & alive) == 0 ? 0 : 0.2f * count * Share(flying & alive));
 
     public void Charge(float members) => bonus -= members;
 
@@ -47,7 +47,8 @@ internal struct Prospect(Forecast forecast)
         }
     }
 
-    private readonly float Share(ulong members) => (float)BitOperations.PopCount(members) / BitOperations.PopCount(alive);
+    private readonly float Share(ulong members) =>
+        (float)BitOperations.PopCount(members) / BitOperations.PopCount(alive);
 
     private readonly bool IsUsed(Sighting? thing) =>
         thing is not null && used != 0 && (used & forecast.Bits.GetValueOrDefault(thing)) != 0;
@@ -62,8 +63,8 @@ internal struct Prospect(Forecast forecast)
                 alive &= ~touching;
                 break;
             case Effect.KillsOne:
-                count--;
-                alive &= count < BitOperations.PopCount(alive) ? ~(1UL << BitOperations.TrailingZeroCount(touching)) : alive;
+                var victim = 1UL << BitOperations.TrailingZeroCount(touching);
+                alive &= --count < BitOperations.PopCount(alive) ? ~victim : alive;
                 break;
             case Effect.Door:
                 count = AfterDoors(thing, touching, moment, lane);
@@ -87,7 +88,7 @@ internal struct Prospect(Forecast forecast)
         }
     }
 
-    /// <summary>Of a pair, the one that is reached first counts; if that is too close to call, it is a toss-up.</summary>
+    /// <summary>Of a pair, the one reached first counts; if that is too close to call, it is a toss-up.</summary>
     private readonly float AfterDoors(Sighting door, ulong touching, int moment, int lane)
     {
         foreach (var other in forecast.Meetings[moment])
@@ -95,14 +96,16 @@ internal struct Prospect(Forecast forecast)
             if (other.Thing == door.Partner && (other.Touching[lane] & alive) != 0)
             {
                 var lead = Head(touching) - Head(other.Touching[lane]);
-                return float.Lerp(Through(other.Thing), Through(door), Math.Abs(lead) < NeckAndNeck ? 0.5f : lead > 0 ? 1 : 0);
+                var chance = Math.Abs(lead) < NeckAndNeck ? 0.5f : lead > 0 ? 1 : 0;
+                return float.Lerp(Through(other.Thing), Through(door), chance);
             }
         }
 
         return Through(door);
     }
 
-    private readonly float Head(ulong members) => forecast.Crowd.Places[BitOperations.TrailingZeroCount(members & alive)].Ahead;
+    private readonly float Head(ulong members) =>
+        forecast.Crowd.Places[BitOperations.TrailingZeroCount(members & alive)].Ahead;
 
     private readonly float Through(Sighting sighting)
     {

@@ -45,7 +45,7 @@ internal sealed class Roadway
         return nearest * Pitch + SeenFrom(nearest, point).Z;
     }
 
-    /// <summary>The crowd turns as one block, so in a bend whoever runs ahead of its centre is carried outwards.</summary>
+    /// <summary>The crowd turns as one block, so in a bend its head is carried outwards.</summary>
     public float Drift(float along, float ahead) => SeenFrom(IndexAt(along + ahead), PointAt(along, 0, ahead)).X;
 
     private int IndexAt(float along) => Math.Clamp((int)MathF.Round(along / Pitch), 0, marks.Count - 1);

@@ -85,7 +85,9 @@ internal sealed class Sighting(Roadway road, Component thing, Effect effect, flo
             return null;
         }
 
-        return footprints.TryGetValue(bulk, out var known) ? known : footprints[bulk] = new(road, bulk, deckHeight, Reach);
+        return footprints.TryGetValue(bulk, out var known)
+            ? known
+            : footprints[bulk] = new(road, bulk, deckHeight, Reach);
     }
 
     private static float Unlikeness(Bulk? first, Bulk? second) =>

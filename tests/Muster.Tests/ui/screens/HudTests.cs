@@ -40,6 +40,21 @@ public class HudTests
     });
 
     [Fact]
+    public void A_click_in_the_bars_beside_the_picture_starts_the_run_but_not_behind_a_popup() => Fresh.Run(() =>
+    {
+        var game = Game.Start();
+        var beside = new Vector2(-200, 900);
+        game.Rig.Tap(game.Hud.buttonSpin);
+
+        game.Rig.Tap(beside);
+        Assert.Equal(GameState.WaitInput, game.State);
+
+        game.Until(() => game.IsWaitingForTap);
+        game.Rig.Tap(beside);
+        Assert.Equal(GameState.Run, game.State);
+    });
+
+    [Fact]
     public void A_tap_is_ignored_while_the_scene_settles_and_while_a_level_loads() => Fresh.Run(() =>
     {
         var game = Game.Start();

@@ -37,7 +37,7 @@ public sealed class LevelUI : Component
     /// always hit, so a second hit is a button, a popup or an ad.
     /// </summary>
     public static bool IsTouchDownOnScene() =>
-        InputGolden.IsTouchDown() && Canvases.Raycast(InputGolden.GetTouchPosition()).Count <= 1;
+        InputGolden.IsTouchDown() && Canvases.Raycast(NearestOnScreen(InputGolden.GetTouchPosition())).Count <= 1;
 
     public void SwitchUIRunning()
     {
@@ -77,6 +77,10 @@ public sealed class LevelUI : Component
             textLevel.Text = $"Level {level}";
         }
     }
+
+    // No popup reaches into the bars beside the picture, so a click there would get past it.
+    private static Vector2 NearestOnScreen(Vector2 point) =>
+        Vector2.Clamp(point, Vector2.One, Screen.Size - Vector2.One);
 
     private IEnumerator Init()
     {
