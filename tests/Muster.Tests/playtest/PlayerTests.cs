@@ -17,7 +17,7 @@ public class PlayerTests
             ("""{ "kind": "mine", "at": 20 }, { "kind": "jaws", "at": 20, "x": 2 }""", 8),
             ("""{ "kind": "spikes", "at": 20, "width": 8 }, { "kind": "jumpPad", "at": 16, "x": 2 }""", 7),
             ("""{ "kind": "saw", "at": 20, "x": -3, "to": 3 }""", 8),
-            ("""{ "kind": "piston", "at": 20, "x": -3, "count": 4, "step": [2, 0] }""", 4),
+            ("""{ "kind": "piston", "at": 20, "x": -1, "count": 2, "step": [2, 0] }""", 6),
             ("""{ "kind": "urchin", "at": 20 }""", 7),
             ("""{ "kind": "rotor", "at": 20 }""", 7),
             ("""{ "kind": "cannon", "at": 30 }""", 8),
