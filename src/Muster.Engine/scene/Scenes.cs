@@ -13,6 +13,8 @@ public static class Scenes
 
     public static string Current { get; private set; } = "";
 
+    public static IEnumerable<string> Names => builders.Keys;
+
     /// <param name="name">Matched without regard to case.</param>
     /// <param name="build">Makes the scene's root objects, anew for every load.</param>
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => builders[name] = build;

@@ -25,8 +25,8 @@ public sealed record Campaign(int LevelsWon, int Attempts, int AdRewards, int Ex
     }
 
     /// <summary>Needs a load of the game to itself.</summary>
-    /// <param name="report">Gets a line for each attempt and each problem.</param>
-    public static Campaign Play(int seed, int levels, Skill skill, Action<string> report)
+    /// <param name="report">Gets each <see cref="Attempt"/>, and a line for each problem.</param>
+    public static Campaign Play(int seed, int levels, Skill skill, Action<object> report)
     {
         var (attempts, adRewards, stalls) = (0, 0, 0);
         var services = OfflineServices.Create();
@@ -41,7 +41,7 @@ public sealed record Campaign(int LevelsWon, int Attempts, int AdRewards, int Ex
                 attempts++;
                 var attempt = player.PlayLevel();
                 losses = attempt.Outcome == Outcome.Won ? 0 : losses + 1;
-                report(attempt.ToString());
+                report(attempt);
             }
         }
         catch (TimeoutException stall)

@@ -1,3 +1,4 @@
+using Muster.Content;
 using Muster.Tests.Board;
 
 namespace Muster.Tests.Combat;
@@ -29,6 +30,15 @@ public class BalanceTests
     [Fact]
     public void A_full_board_gets_at_a_lone_giant() =>
         AssertWon([(string.Join(' ', Enumerable.Repeat("M3", 20)), ".. .. M5* .. ..")]);
+
+    [Fact]
+    public void A_board_with_no_room_left_to_merge_wins_all_the_fights_that_repeat()
+    {
+        // Twenty cells hold no pair only with two units of the top level, which do not merge.
+        const string jammed = "M9 M8 M7 M6 M5 / M4 M3 M2 M1 M0 / R9 R8 R7 R6 R5 / R4 R3 R2 R1 R0";
+        var lastTen = Enumerable.Range(LevelFiles.Count - 9, 10).Select(level => LevelFiles.Read(level).Enemies);
+        AssertWon([.. lastTen.Select(rows => (jammed, string.Join('/', rows)))]);
+    }
 
     private static void AssertWon((string Ours, string Theirs)[] fights) => Fresh.Run(() =>
     {
