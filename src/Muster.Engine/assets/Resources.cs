@@ -8,6 +8,8 @@ public static class Resources
 {
     private static readonly OrderedDictionary<string, Entry> entries = new(StringComparer.OrdinalIgnoreCase);
 
+    public static IEnumerable<string> Paths => entries.Keys;
+
     /// <summary>Replaces whatever had that path. A template is given as its root or a component of that.</summary>
     public static void Register<T>(string path, Func<T> build) where T : class =>
         entries[path] = new Entry(path, typeof(T), build);
