@@ -19,7 +19,15 @@ internal sealed class Guard : LaneItem
     private static SceneObject Figure()
     {
         var enemy = new SceneObject("Enemy");
-        UnitArt.AddModel(enemy, ranged: false, level: 1, enemy: true);
+        UnitArt.AddModel(enemy, ranged: false, level: 1, enemy: true).Add<ForShow>();
         return enemy;
+    }
+
+    /// <summary>Receives the attack's blow and does nothing with it: the grab is what kills.</summary>
+    private sealed class ForShow : Component
+    {
+        public void FireEvent(string text)
+        {
+        }
     }
 }

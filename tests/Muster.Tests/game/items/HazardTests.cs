@@ -66,6 +66,7 @@ public sealed class HazardTests
         Assert.Null(victim.SceneObject.Parent);
         Near.Equal(guard.Transform.Position, victim.Transform.Position, 0.01f);
         Assert.False(guard.SceneObject.IsActive);
+        Assert.Empty(run.Rig.Log.Warnings);
     });
 
     [Theory]
