@@ -14,7 +14,7 @@ internal sealed class BoardBadge : Component
         // Ours must all be read to be merged. One of theirs behind a giant would show on the giant's face.
         var canvas = unit.SceneObject.WorldCanvas("Rank", enemy ? new(0, 0.25f, 0.25f) : Vector3.Zero).Hidden();
         canvas.IsNeverHidden = !enemy;
-        unit.SceneObject.Add(new BoardBadge { unit = unit, badge = RankBadge.Add(canvas, 46).At(33, -8).Popping() });
+        unit.SceneObject.Add(new BoardBadge { unit = unit, badge = RankBadge.Add(canvas, 46).At(37, -10).Popping() });
     }
 
     protected override void Frame()

@@ -10,7 +10,7 @@ internal sealed class RankBadge : Component
 
     private static readonly Color[] colors =
     [
-        Color.Hex(0xA9B4CF), Palette.Green, Color.Hex(0x35C8F0), Palette.Purple, Palette.Orange,
+        Color.Hex(0xE6ECFA), Palette.Green, Color.Hex(0x35C8F0), Palette.Purple, Palette.Orange,
         Paints.Pink, Color.Hex(0x14A89A), Palette.Red, Color.Hex(0x4A55C8), Paints.Gold,
     ];
 

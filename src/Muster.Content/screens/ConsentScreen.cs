@@ -19,7 +19,7 @@ internal static class ConsentScreen
     public static PopupGDRPManager Build()
     {
         var ui = ViewKit.Popup(PopupGDRPManager.ViewName, ViewLayer.Consent);
-        var panel = ui.Content.Panel(900, 1060);
+        var panel = ui.Content.Panel(900, 1060).At(0, -230);
         panel.Title("Welcome!");
         panel.Icon(Shield, 230).At(Anchor.Top, 0, -240);
         panel.Paragraph(Text, 760, 270).At(Anchor.Top, 0, -520);
