@@ -4,9 +4,10 @@ using GameDataSystem;
 
 namespace Muster.Content;
 
-/// <summary>Says how to merge while there are twins, and acts it out for a player who has never merged.</summary>
+/// <summary>Says how to merge on the first levels, and acts it out for a player who has never merged.</summary>
 internal sealed class MergeHint : Component
 {
+    private const int LastLevelWithNotice = 5;
     private const float GestureSeconds = 1.7f;
 
     private static readonly Vector2 fromFingertip = new(16, -66);
@@ -15,6 +16,7 @@ internal sealed class MergeHint : Component
     public Image hand = null!;
 
     private bool isNewcomer = true;
+    private bool isEarly;
     private float seconds;
 
     public static void Add(Rect group)
@@ -28,12 +30,14 @@ internal sealed class MergeHint : Component
     private static bool HasMerged =>
         LevelDI.GetMaxLevelUnlocked(CharacterType.Melee) + LevelDI.GetMaxLevelUnlocked(CharacterType.Range) > 0;
 
+    protected override void Enabled() => isEarly = LevelDI.GetCurrentLevel() <= LastLevelWithNotice;
+
     protected override void Frame()
     {
         var twins = Twins();
         isNewcomer = isNewcomer && !HasMerged;
         var acting = twins is not null && isNewcomer && !InputGolden.IsTouchStay();
-        notice.SetActive(twins is not null);
+        notice.SetActive(twins is not null && isEarly);
         hand.SceneObject.SetActive(acting);
         seconds = acting ? seconds + Time.RealDelta : 0;
         if (acting && twins is var (from, to))

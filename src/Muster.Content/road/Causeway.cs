@@ -74,7 +74,7 @@ internal static class Causeway
     /// <summary>Shows how far in from one kerb a trap is going to bar the road.</summary>
     public static Mesh Threatened(RoadSide side, float reach, float at) =>
         Paint(Lane.Around((int)side * (Width - reach) / 2, reach), at - 0.6f, at + 0.6f, Color.White)
-            .Striped(Paints.Orange.Lighter(0.45f), Paints.Orange.Lighter(0.75f), 0.35f, new Vector3(1, 0, 1));
+            .Striped(Paints.Orange.Lighter(0.15f), Paints.Orange.Lighter(0.6f), 0.35f, new Vector3(1, 0, 1));
 
     /// <summary>An arrowhead that lies on the ground and points along the road.</summary>
     public static Mesh Chevron(float width, float depth) => Shapes.Extrude(

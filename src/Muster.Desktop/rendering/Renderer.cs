@@ -10,6 +10,9 @@ public sealed class Renderer : IDisposable
     private static readonly Matrix4x4 screenToClip =
         Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -OverlayDepth, OverlayDepth);
 
+    /// <summary>Beside the view, in a window of another shape.</summary>
+    private static readonly Raylib_cs.Color bars = new(0x13, 0x1A, 0x3A);
+
     private readonly DrawList list = new();
     private readonly PassPainter passes = new();
     private readonly CanvasPainter canvases = new();
@@ -24,7 +27,7 @@ public sealed class Renderer : IDisposable
         passes.BeginFrame();
         Rlgl.Viewport(view.X, view.Y, view.Width, view.Height);
         Rlgl.EnableDepthMask();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.ClearBackground(bars);
         DrawWorld(view);
         if (camera is not null)
         {

@@ -3,7 +3,7 @@ namespace Muster.Content;
 /// <summary>The five skies, each with its light. The environment table pairs them with their fogs.</summary>
 public static class Skies
 {
-    private static Lighting Moonlight => new(new(0.42f, 0.4f, 0.3f), new(0.55f, 0.6f, 0.82f), new(0.52f, 0.46f, 0.68f));
+    private static Lighting Moonlight => new(new(0.42f, 0.4f, 0.3f), new(0.55f, 0.6f, 0.9f), new(0.52f, 0.46f, 0.68f));
 
     public static void Register()
     {
