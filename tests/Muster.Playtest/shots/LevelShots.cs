@@ -1,6 +1,8 @@
+using CharacterSystem;
 using GameDataSystem;
 using GameDataTable;
 using LevelSystem;
+using UISystem;
 
 namespace Muster.Playtest;
 
@@ -17,6 +19,7 @@ public static class LevelShots
             EnvironmentRenderTable.Rows!.RemoveAll(row => row.linkSkyBoxMaterial != sky);
             LevelDI.SetCurrentLevel(5 + 6 * Skies.ToList().IndexOf(sky));
             Staging.Board("M3 M2 M4 M2 M3 / .. R2 R3 R1");
+            LevelDI.SetMaxLevelUnlocked(CharacterType.Melee, 4);
         });
         var frames = 0;
         game.Rig.FrameEnded += () =>
@@ -47,7 +50,7 @@ public static class LevelShots
         game.Until(() => game.State != GameState.Run);
         game.Rig.Seconds(0.3);
         studio.Save("level-wiped-out");
-        game.Tap(game.Screens.levelFailedUI.Get<UISystem.LevelFailedUI>()!.buttonRetry);
+        game.Tap(game.Screens.levelFailedUI.Get<LevelFailedUI>()!.buttonRetry);
         game.Rig.Seconds(0.35);
         studio.Save("level-reloading");
     }
@@ -58,11 +61,14 @@ public static class LevelShots
         var game = Game.Start(prepare: () =>
         {
             Staging.Road(Staging.EmptyRoad);
-            Staging.Enemies(".. R2 .. R2 .. / .. .. M3* .. ..");
+            Staging.Board("M9 M9");
+            Staging.Enemies(".. R9 R9* R9 .. / .. .. .. .. .. / .. .. .. .. .. / .. M9 .. M9 ..");
         });
         game.StartRun();
         game.FinishRun();
         game.StartFight();
+        game.Rig.Seconds(1);
+        studio.Save("level-giant");
         game.Until(() => game.State != GameState.Fight);
         game.Rig.Seconds(0.6);
         studio.Save("level-beaten");

@@ -99,7 +99,7 @@ public static class Effects
 
     /// <summary>Loops in a door that adds to the crowd: 3.4 wide and 2.5 tall.</summary>
     public static ParticleStyle DoorSparkle { get; } =
-        new(1.2f, Rising(9, new(3.4f, 2.2f, 0.4f), 0.42f, [Color.White, Golden[1]])) { Loops = true };
+        new(1.2f, Rising(9, new(3.4f, 2.2f, 0.04f), 0.42f, [Color.White, Golden[1]])) { Loops = true };
 
     /// <summary>Bursts and then rains for as long as it is on, over 11 by 14 round its origin.</summary>
     public static ParticleStyle Confetti { get; } = new(

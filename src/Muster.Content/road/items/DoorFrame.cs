@@ -28,7 +28,7 @@ internal static class DoorFrame
         var (calculation, number, type) = Read(sum);
         var door = parent.AddShape("Door", Adds(calculation) ? blueFrame : redFrame, Vector3.Right * x);
         var sparkle = door.AddEffect("Sparkle", Effects.DoorSparkle).SceneObject;
-        sparkle.Transform.LocalPosition = new Vector3(0, 1.1f, -0.2f);
+        sparkle.Transform.LocalPosition = new Vector3(0, 0.5f, -0.1f);
         var shards = door.AddEffect("Shards", Effects.Shards(Adds(calculation)));
         var glass = door.Add(new DoorGlass { shards = shards });
         if (type == CharacterType.Range)
@@ -46,7 +46,7 @@ internal static class DoorFrame
             redMaterial = redGlass,
             blueMaterial = blueGlass,
             doorMeshRenderer = door.AddShape("Pane", pane).Get<MeshRenderer>()!,
-            textNumber = door.WorldLabel("", new Vector3(0, Height * 0.58f, -0.1f), 1.7f, Width - 0.6f),
+            textNumber = door.WorldLabel("", new Vector3(0, Height * 0.56f, -0.25f), 1.95f, Width - 0.6f),
             itemDoorCalculation = calculation,
             number = number,
             characterType = type,
