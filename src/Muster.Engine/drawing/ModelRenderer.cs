@@ -22,7 +22,7 @@ public sealed class ModelRenderer : Drawable
             return;
         }
 
-        var bright = 1 + 0.45f * flash;
+        var bright = 1 + 0.25f * flash;
         list.AddModel(model, animator?.Pose, new(placement, new(bright, bright, bright), flash, gloss: 1));
         if (animator?.Clip is not { HidesShadow: true })
         {
