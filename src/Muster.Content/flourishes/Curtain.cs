@@ -2,7 +2,7 @@ using static Muster.Engine.Figure;
 
 namespace Muster.Content;
 
-/// <summary>Hides the frames in which one road is gone and the next is not yet there, then opens like an iris.</summary>
+/// <summary>Hides the frames between one road and the next, then opens like an iris.</summary>
 internal sealed class Curtain : Component
 {
     private const float Hole = 512;
@@ -35,7 +35,8 @@ internal sealed class Curtain : Component
             iris.Image().Tinted(cloth).Sized(x == 0 ? 2 * Far : Far, y == 0 ? 2 * Far : Far).At(x, y);
         }
 
-        return screen.SceneObject.Add(new Curtain { iris = iris, cap = screen.Image().Tinted(cloth).Stretched().Hidden() });
+        var cap = screen.Image().Tinted(cloth).Stretched().Hidden();
+        return screen.SceneObject.Add(new Curtain { iris = iris, cap = cap });
     }
 
     public void Close()

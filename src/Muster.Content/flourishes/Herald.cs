@@ -10,7 +10,7 @@ internal sealed class Herald : Component
 
     public static void Add(Rect screen)
     {
-        var call = screen.Heading("", 150, width: 980).Tilted(3).Popping().Hidden();
+        var call = screen.Heading("", 140, width: 980).At(Anchor.Top, 0, -280).Tilted(3).Popping().Hidden();
         screen.SceneObject.Add(new Herald { call = call });
     }
 
@@ -32,8 +32,6 @@ internal sealed class Herald : Component
     private void Call(string text, bool good)
     {
         (call.Text, call.Color) = (text, good ? Paints.Gold : Paints.Theirs.Lighter(0.15f));
-
-        // Above the winners, or over the ground that was lost.
-        call.At(0, good ? 660 : -60).SceneObject.SetActive(true);
+        call.SceneObject.SetActive(true);
     }
 }

@@ -61,6 +61,7 @@ public sealed class FlourishTests
     {
         List<Canvas> canvases = [];
         Canvases.ListOnScreen(canvases);
-        return [.. canvases.Single(canvas => canvas.SceneObject.Name == canvasName).SceneObject.GetAllInChildren<Image>()];
+        var screen = canvases.Single(canvas => canvas.SceneObject.Name == canvasName);
+        return [.. screen.SceneObject.GetAllInChildren<Image>()];
     }
 }

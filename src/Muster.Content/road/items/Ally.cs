@@ -33,8 +33,9 @@ internal class Ally : LaneItem
             RankBadge.Add(sign, 110).Show(type == CharacterType.Range, level);
         }
 
+        var units = CrowdTemplate.Units();
         return ally.With(
             new CapsuleVolume { center = Vector3.Up * 0.5f, radius = 0.55f, height = 1.4f },
-            new AllyTriggerable { characterType = type, characterLevel = level, listCharacter = CrowdTemplate.Units() });
+            new AllyTriggerable { characterType = type, characterLevel = level, listCharacter = units });
     }
 }
