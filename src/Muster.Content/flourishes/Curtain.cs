@@ -7,7 +7,7 @@ internal sealed class Curtain : Component
 {
     private const float Hole = 512;
     private const float Far = 60_000;
-    private const float Shut = 0.03f, Wide = 6;
+    private const float Shut = 0.03f, Wide = 7;
     private const float OpenSeconds = 0.55f;
 
     private static readonly Color cloth = Palette.Navy;
