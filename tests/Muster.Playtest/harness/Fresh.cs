@@ -32,7 +32,6 @@ public static class Fresh
         finally
         {
             Twin(typeof(Rig), load).GetMethod(nameof(Rig.ShutDown))!.Invoke(null, null);
-            load.Unload();
         }
     }
 
@@ -84,7 +83,9 @@ public static class Fresh
 
     private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Muster", StringComparison.Ordinal);
 
-    private sealed class GameLoad() : AssemblyLoadContext(isCollectible: true)
+    // Never unloaded. Unloading is the suspect in crashes of tests that ran alongside, and a load that can be unloaded
+    // is not compiled in tiers as the real game is. A load costs a few megabytes.
+    private sealed class GameLoad : AssemblyLoadContext
     {
         protected override Assembly? Load(AssemblyName name) =>
             IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
