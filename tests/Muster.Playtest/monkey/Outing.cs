@@ -1,4 +1,6 @@
 using CheatSystem;
+using GameDataSystem;
+using GameDataSystem.Money;
 using LevelSystem;
 
 namespace Muster.Playtest;
@@ -25,7 +27,10 @@ internal sealed class Outing
         monkey = new Monkey(game, outages, random, tally);
         ledger = new Ledger(game, tally, miscount => tally.Miscounts.Add(Dated(miscount)));
         game.Rig.FrameEnded += Inspect;
-        tally.Starts++;
+        if (++tally.Starts == 1 && random.Next(3) > 0)
+        {
+            InheritProgress();
+        }
     }
 
     public void Last(int untilFrame, bool endWithRescue)
@@ -45,6 +50,15 @@ internal sealed class Outing
                 }
             }
         }
+    }
+
+    /// <summary>By itself the monkey would never see a late road, a strong unit or a full board.</summary>
+    private void InheritProgress()
+    {
+        LevelDI.SetCurrentLevel(random.Next(1, 60));
+        MoneyDI.Coin.Plus(random.Next(20_000));
+        var units = Enumerable.Range(0, random.Next(10, 21)).Select(_ => $"{"MR"[random.Next(2)]}{random.Next(10)}");
+        Staging.Board(string.Join(' ', units));
     }
 
     private bool Rescue()
