@@ -12,6 +12,7 @@ namespace Muster.Playtest;
 public sealed class Game
 {
     private const int FramesBetweenLooks = 6;
+    private const int MostTaps = 3;
 
     // The buttons that get a popup or an advert out of the way, by their objects' names, the quickest first.
     // The lucky box offers "Collect" once its chests have used up the keys.
@@ -111,11 +112,19 @@ public sealed class Game
         return wayOut != null;
     }
 
-    /// <summary>Taps a button as soon as it can be tapped.</summary>
+    /// <summary>Taps a button as soon as it can be tapped, and again if an advert came up under the finger.</summary>
     public void Tap(Button button)
     {
-        Until(() => button.CanBeTapped);
-        Rig.Tap(button);
+        var wasClicked = false;
+        Action notice = () => wasClicked = true;
+        button.Clicked.Add(notice);
+        for (var tries = 0; tries < MostTaps && !wasClicked; tries++)
+        {
+            Until(() => button.CanBeTapped);
+            Rig.Tap(button);
+        }
+
+        button.Clicked.Remove(notice);
     }
 
     public void StartRun()
