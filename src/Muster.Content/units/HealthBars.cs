@@ -3,7 +3,7 @@ using UISystem;
 
 namespace Muster.Content;
 
-/// <summary>The bar that floats over a fighter: green for ours, to stand out from their blue, and red for theirs.</summary>
+/// <summary>The bar over a fighter: green for ours, to stand out from their blue, and red for theirs.</summary>
 internal static class HealthBars
 {
     // In hundredths of a level-0 unit's height.

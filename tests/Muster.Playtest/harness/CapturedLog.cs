@@ -26,5 +26,6 @@ public sealed class CapturedLog : ILogSink
 
     public void Clear() => lines.Clear();
 
-    private List<string> At(LogLevel level) => [.. lines.Where(line => line.Level == level).Select(line => line.Message)];
+    private List<string> At(LogLevel level) =>
+        [.. lines.Where(line => line.Level == level).Select(line => line.Message)];
 }

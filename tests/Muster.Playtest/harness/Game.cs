@@ -54,7 +54,7 @@ public sealed class Game
     private Vector3 BoardView => Board.Transform.ToWorld(Level.cameraController.offsetBattleBoard);
 
     /// <summary>Boots, gives consent and arrives at the level that waits for its first tap.</summary>
-    /// <param name="prepare">Runs early in the boot, to fill the save or replace content: see <see cref="Staging"/>.</param>
+    /// <param name="prepare">Fills the save or replaces content early in the boot: see <see cref="Staging"/>.</param>
     public static Game Start(
         string? folder = null, int seed = 1, OutsideServices? services = null, Action? prepare = null)
     {

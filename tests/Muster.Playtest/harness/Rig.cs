@@ -103,7 +103,8 @@ public sealed class Rig : IPlatform
         {
             if (Clock.Seconds > end)
             {
-                throw new TimeoutException($"Not within {limitSeconds} s: {description}\n{string.Join('\n', Log.Problems)}");
+                var problems = string.Join('\n', Log.Problems);
+                throw new TimeoutException($"Not within {limitSeconds} s: {description}\n{problems}");
             }
         }
     }
