@@ -18,6 +18,8 @@ internal static class Program
             return Refuse(noFolder);
         }
 
+        // The window takes long to open, and meanwhile another core can do this.
+        var icon = Task.Run(() => UnitArt.Mascot.Render(GameWindow.IconSize, GameWindow.IconSize));
         using var stop = new StopSignals();
         using var window = GameWindow.Open();
         GameLoop.Attach(new DesktopPlatform(folder, window), new Random());
@@ -26,7 +28,7 @@ internal static class Program
         Scenes.Loaded.Add(scene => Log.Info($"Entered the scene \"{scene}\"."));
         using var speakers = new Speakers();
         MusterGame.Boot(OfflineServices.Create());
-        window.ShowIcon(UnitArt.Mascot);
+        window.ShowIcon(icon.Result);
         new Host(window).Run(stop);
         return 0;
     }

@@ -6,6 +6,7 @@ internal static class Program
         usage: playtest campaign [--seed N] [--levels N] [--player good|idle]
                playtest monkey [--seed N] [--frames N]
                playtest shots DIR [name filter]
+               playtest bench
                playtest sounds DIR
                playtest scribble DIR
         """;
@@ -29,6 +30,7 @@ internal static class Program
         ["monkey", .. var options] => MonkeyCommand.Run(new Options(options)),
         ["shots", var folder] => ShotsCommand.Run(folder, ""),
         ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
+        ["bench"] => BenchCommand.Run(),
         ["sounds", var folder] => SoundsCommand.Run(folder),
         ["scribble", var folder] => ScribbleCommand.Run(folder),
         _ => throw new UsageException("Which command?"),

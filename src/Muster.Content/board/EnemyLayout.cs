@@ -15,13 +15,8 @@ public static class EnemyLayout
     private const string Empty = "..";
     private const float GiantScale = 1.5f;
 
-    public static void Register()
-    {
-        foreach (var level in Enumerable.Range(1, LevelFiles.Count))
-        {
-            Resources.Register(LevelTemplates.EnemyLayoutPrefix + level, () => Build(OfLevel(level)));
-        }
-    }
+    public static void Register() =>
+        LevelFiles.RegisterEach(LevelTemplates.EnemyLayoutPrefix, level => Build(OfLevel(level)));
 
     public static List<EnemyPlace> OfLevel(int level)
     {

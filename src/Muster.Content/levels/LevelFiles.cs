@@ -15,5 +15,23 @@ public static class LevelFiles
         return new LevelFile(name, form.Road, form.Enemies);
     }
 
+    /// <summary>
+    /// Registers a template for every level. Only the last one built is kept: each takes up to a megabyte, and no
+    /// other is wanted again soon.
+    /// </summary>
+    internal static void RegisterEach(string prefix, Func<int, SceneObject> build)
+    {
+        var kept = 0;
+        foreach (var level in Enumerable.Range(1, Count))
+        {
+            Resources.Register(prefix + level, () =>
+            {
+                Resources.Release(prefix + kept);
+                kept = level;
+                return build(level);
+            });
+        }
+    }
+
     private sealed record Form(ContentEntry Road, string[] Enemies);
 }

@@ -1,4 +1,5 @@
 using BattleBoardSystem;
+using LevelSystem;
 using ModuleSystem;
 
 namespace Muster.Content;
@@ -6,13 +7,8 @@ namespace Muster.Content;
 /// <summary>The levels' road maps.</summary>
 public static class RoadMaps
 {
-    public static void Register()
-    {
-        foreach (var level in Enumerable.Range(1, LevelFiles.Count))
-        {
-            Resources.Register($"Prefab/Maps/Start Map {level}", () => Build(LevelFiles.Read(level).Road));
-        }
-    }
+    public static void Register() =>
+        LevelFiles.RegisterEach(LevelTemplates.RoadMapPrefix, level => Build(LevelFiles.Read(level).Road));
 
     /// <summary>Makes the template for a list of stretches, to which it adds a start and a finish.</summary>
     public static SceneObject Build(ContentEntry road)

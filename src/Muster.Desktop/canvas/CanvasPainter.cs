@@ -7,23 +7,29 @@ namespace Muster.Desktop;
 /// <summary>Draws the canvases as textured quads. Skia runs only when a sprite or text is new at its size.</summary>
 public sealed class CanvasPainter : IDisposable
 {
-    /// <summary>Pixels painted for one unit of a canvas in the world.</summary>
-    private const float WorldDensity = 1.5f;
+    /// <summary>Pixels painted for one unit of a canvas in the world, for each pixel of one on the screen.</summary>
+    private const float WorldDensity = 1.8f;
+
+    /// <summary>Painted pixels are kept up to this many times the view's own.</summary>
+    private const int KeptViews = 8;
 
     private readonly StampCache stamps = new();
     private readonly List<Canvas> canvases = [];
     private readonly List<CanvasItem> items = [];
 
+    public int TextureCount => stamps.Count;
+
     /// <summary>Draws the canvases that stand in the world. Raylib must be set to take world coordinates.</summary>
-    public void PaintWorld(Camera camera)
+    public void PaintWorld(Camera camera, int viewWidth)
     {
+        var density = WorldDensity * viewWidth / Screen.Width;
         var eye = camera.Transform.Position;
         Canvases.ListInWorld(canvases, eye);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        PaintFogged(eye, neverHidden: false);
+        PaintFogged(eye, density, neverHidden: false);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
-        PaintFogged(eye, neverHidden: true);
+        PaintFogged(eye, density, neverHidden: true);
         End();
     }
 
@@ -40,8 +46,11 @@ public sealed class CanvasPainter : IDisposable
         }
 
         End();
-        stamps.EndFrame();
+        stamps.EndFrame(budget: 4L * KeptViews * width * height);
     }
+
+    /// <summary>Waits for the pictures that the last painting had to leave out. False when it left out none.</summary>
+    public bool WaitForPictures() => stamps.WaitForBitmaps();
 
     public void Dispose() => stamps.Dispose();
 
@@ -51,7 +60,7 @@ public sealed class CanvasPainter : IDisposable
         Raylib.EndBlendMode();
     }
 
-    private void PaintFogged(Vector3 eye, bool neverHidden)
+    private void PaintFogged(Vector3 eye, float density, bool neverHidden)
     {
         foreach (var canvas in canvases)
         {
@@ -59,7 +68,7 @@ public sealed class CanvasPainter : IDisposable
             if (canvas.IsNeverHidden == neverHidden && distance < Atmosphere.FogEnd)
             {
                 var clarity = Maths.InverseLerp(Atmosphere.FogEnd, Atmosphere.FogStart, distance);
-                Paint(canvas, Matrix4x4.Identity, WorldDensity, clarity * clarity);
+                Paint(canvas, Matrix4x4.Identity, density, clarity * clarity);
             }
         }
     }
@@ -103,13 +112,9 @@ public sealed class CanvasPainter : IDisposable
         {
             pen.Draw(Rlgl.GetTextureIdDefault(), area);
         }
-        else if (sprite.IsSliced)
+        else if (stamps.Of(sprite, sprite.IsSliced ? sprite.Size : area.Size, finish) is { } stamp)
         {
-            pen.DrawSliced(stamps.Of(sprite, sprite.Size, finish).Texture.Id, area, sprite);
-        }
-        else
-        {
-            pen.Draw(stamps.Of(sprite, area.Size, finish).Texture.Id, area);
+            pen.Draw(stamp.Texture.Id, area, sprite);
         }
     }
 

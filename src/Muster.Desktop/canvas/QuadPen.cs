@@ -9,9 +9,15 @@ internal readonly struct QuadPen(Matrix4x4 placement, Area visible, Color tint, 
 {
     public void Draw(uint texture, Area area) => Draw(texture, area, Area.Unit);
 
-    /// <summary>Draws the corners at their own size and stretches the edges and the middle.</summary>
-    public void DrawSliced(uint texture, Area area, Sprite sprite)
+    /// <summary>A sliced sprite keeps its corners at their own size and stretches its edges and middle.</summary>
+    public void Draw(uint texture, Area area, Sprite sprite)
     {
+        if (!sprite.IsSliced)
+        {
+            Draw(texture, area);
+            return;
+        }
+
         var room = area.Size / Vector2.Max(sprite.Border * 2, new Vector2(0.001f));
         var border = sprite.Border * MathF.Min(1, MathF.Min(room.X, room.Y));
         var cut = sprite.Border / sprite.Size;

@@ -28,14 +28,19 @@ internal static class SpriteInk
                 canvas.Restore();
                 break;
             case Bitmap bitmap:
-                var (width, height) = ((int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
-                Paint(canvas, SKImage.FromPixelCopy(Format(width, height), bitmap.Render(width, height)), area);
+                Paint(canvas, bitmap.Render(Whole(area.Width), Whole(area.Height)), area);
                 break;
             case Photo photo when !photo.File.IsEmpty:
                 Paint(canvas, SKImage.FromEncodedData(photo.File), area);
                 break;
         }
     }
+
+    /// <summary>Paints what a bitmap rendered for an area of this size.</summary>
+    public static void Paint(SKCanvas canvas, byte[] pixels, SKRect area) =>
+        Paint(canvas, SKImage.FromPixelCopy(Format(Whole(area.Width), Whole(area.Height)), pixels), area);
+
+    private static int Whole(float length) => (int)MathF.Ceiling(length);
 
     private static void Paint(SKCanvas canvas, SKImage? image, SKRect area)
     {

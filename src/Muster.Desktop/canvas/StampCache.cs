@@ -29,7 +29,7 @@ internal sealed class Stamp(Texture2D texture, Vector2 offset)
 /// <summary>Paints each sprite and text once for each size it is shown in, and forgets the longest unused.</summary>
 internal sealed class StampCache : IDisposable
 {
-    private const int Budget = 48 << 20;
+    private const int LeastBudget = 16 << 20;
     private const int LongestSide = 2048;
 
     private static readonly Vector4 Luminance = new(0.3f, 0.59f, 0.11f, 0);
@@ -41,18 +41,26 @@ internal sealed class StampCache : IDisposable
     ]);
 
     private readonly Dictionary<Key, Stamp> stamps = [];
+    private readonly Dictionary<Bitmap, (Key Key, Task<byte[]> Pixels)> developing = [];
     private long frame;
     private long bytes;
+    private bool hasMissedBitmap;
+
+    public int Count => stamps.Count;
 
     public static Color Grey(Color color) => Color.White.Darker(1 - Vector4.Dot(color.ToVector(), Luminance));
 
-    public Stamp Of(Sprite sprite, Vector2 size, Finish finish)
+    /// <summary>
+    /// A bitmap takes long, so it is made in the background. Until it is ready it has a stamp of another size, or none.
+    /// </summary>
+    public Stamp? Of(Sprite sprite, Vector2 size, Finish finish)
     {
         var pixels = size * finish.Density;
         var width = Math.Clamp((int)MathF.Round(pixels.X), 1, LongestSide);
         var height = Math.Clamp((int)MathF.Round(pixels.Y), 1, LongestSide);
         var key = new Key(sprite, width, height, default, finish);
-        return Used(stamps.GetValueOrDefault(key) ?? PaintSprite(key));
+        var stamp = stamps.GetValueOrDefault(key) ?? (sprite is Bitmap bitmap ? Order(bitmap, key) : PaintSprite(key));
+        return stamp is null ? null : Used(stamp);
     }
 
     public Stamp Of(in TextLook text, Finish finish)
@@ -61,12 +69,25 @@ internal sealed class StampCache : IDisposable
         return Used(stamps.GetValueOrDefault(key) ?? PaintText(key));
     }
 
-    /// <summary>Only when no stamp is still waiting to be drawn.</summary>
-    public void EndFrame()
+    /// <summary>False when every bitmap asked for since the last call was ready.</summary>
+    public bool WaitForBitmaps()
     {
-        if (bytes > Budget)
+        Task.WaitAll(developing.Values.Select(order => order.Pixels));
+        TakeInBitmaps();
+        var missed = hasMissedBitmap;
+        hasMissedBitmap = false;
+        return missed;
+    }
+
+    /// <summary>Only when no stamp is still waiting to be drawn.</summary>
+    /// <param name="budget">The bytes that may be kept.</param>
+    public void EndFrame(long budget)
+    {
+        TakeInBitmaps();
+        budget = Math.Max(budget, LeastBudget);
+        if (bytes > budget)
         {
-            Shrink();
+            ShrinkTo(budget * 3 / 4);
         }
 
         frame++;
@@ -88,11 +109,11 @@ internal sealed class StampCache : IDisposable
         return stamp;
     }
 
-    private void Shrink()
+    private void ShrinkTo(long limit)
     {
         foreach (var (key, stamp) in stamps.OrderBy(entry => entry.Value.LastUsed).ToList())
         {
-            if (bytes <= Budget * 3 / 4 || stamp.LastUsed == frame)
+            if (bytes <= limit || stamp.LastUsed == frame)
             {
                 return;
             }
@@ -102,6 +123,33 @@ internal sealed class StampCache : IDisposable
             Raylib.UnloadTexture(stamp.Texture);
         }
     }
+
+    // One size at a time, or dragging the window's corner would queue hundreds.
+    private Stamp? Order(Bitmap bitmap, Key key)
+    {
+        hasMissedBitmap = true;
+        if (!developing.ContainsKey(bitmap))
+        {
+            developing[bitmap] = (key, Task.Run(() => bitmap.Render(key.Width, key.Height)));
+        }
+
+        return stamps.LastOrDefault(entry => entry.Key.Sprite == bitmap).Value;
+    }
+
+    private void TakeInBitmaps()
+    {
+        foreach (var (bitmap, (key, pixels)) in developing)
+        {
+            if (pixels.IsCompleted)
+            {
+                developing.Remove(bitmap);
+                Used(PaintBitmap(key, pixels.Result));
+            }
+        }
+    }
+
+    private Stamp PaintBitmap(Key key, byte[] pixels) => Paint(key, key.Width, key.Height, Vector2.Zero,
+        canvas => SpriteInk.Paint(canvas, pixels, SKRect.Create(key.Width, key.Height)));
 
     private Stamp PaintSprite(Key key) => Paint(key, key.Width, key.Height, Vector2.Zero,
         canvas => SpriteInk.Paint(canvas, key.Sprite!, SKRect.Create(key.Width, key.Height)));
@@ -124,11 +172,15 @@ internal sealed class StampCache : IDisposable
     {
         using var pixels = new SKBitmap(SpriteInk.Format(width, height));
         using var canvas = new SKCanvas(pixels);
-        using var filter = new SKPaint { ColorFilter = key.Finish.IsGreyed ? Greying : null };
         canvas.Clear();
-        canvas.SaveLayer(filter);
+        if (key.Finish.IsGreyed)
+        {
+            using var filter = new SKPaint { ColorFilter = Greying };
+            canvas.SaveLayer(filter);
+        }
+
         paint(canvas);
-        canvas.Restore();
+        canvas.RestoreToCount(1);
         var texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
         {
             Data = (void*)pixels.GetPixels(),

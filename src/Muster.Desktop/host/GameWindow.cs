@@ -7,9 +7,10 @@ namespace Muster.Desktop;
 /// <summary>The one native window of the process.</summary>
 public sealed class GameWindow : IDisposable
 {
+    public const int IconSize = 64;
+
     private const int FullHeight = 960;
     private const int LeastHeight = 320;
-    private const int IconSize = 64;
 
     // Leaves room for a title bar and a task bar.
     private const float ShareOfDisplay = 0.9f;
@@ -18,6 +19,7 @@ public sealed class GameWindow : IDisposable
 
     private unsafe GameWindow(int width, int height, ConfigFlags flags)
     {
+        SoftwareRenderer.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&LeaveIfOpenGlIsMissing);
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
@@ -70,10 +72,10 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
     }
 
-    /// <summary>Sets the picture in the title bar and the task bar.</summary>
-    public unsafe void ShowIcon(Bitmap icon)
+    /// <summary>Sets the picture in the title bar and the task bar: RGBA, <see cref="IconSize"/> square.</summary>
+    public unsafe void ShowIcon(byte[] icon)
     {
-        fixed (byte* pixels = icon.Render(IconSize, IconSize))
+        fixed (byte* pixels = icon)
         {
             Raylib.SetWindowIcon(new Raylib_cs.Image
             {

@@ -12,9 +12,12 @@ internal sealed class Host(GameWindow window)
         using var renderer = new Renderer();
         try
         {
+            Frame(renderer.DrawInFull);
+            Log.Info("Showed the first frame.");
+            var draw = renderer.Draw;
             while (!stop.Received && !window.WasClosed)
             {
-                Frame(renderer);
+                Frame(draw);
             }
         }
         finally
@@ -23,13 +26,13 @@ internal sealed class Host(GameWindow window)
         }
     }
 
-    private void Frame(Renderer renderer)
+    private void Frame(Action<Viewport> draw)
     {
         GameLoop.SetPaused(window.IsMinimised);
         if (!GameLoop.IsPaused)
         {
             GameLoop.Frame();
-            renderer.Draw(window.Viewport);
+            draw(window.Viewport);
         }
 
         input.Listen();

@@ -7,8 +7,10 @@ namespace Muster.Desktop;
 /// <summary>A mesh on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    private const int Integer = 0x1404;
     private const int Float = 0x1406;
-    private const uint FirstCopyAttribute = 3;
+    private const uint LimbAttribute = 3;
+    private const uint FirstCopyAttribute = 4;
 
     // The number of floats in each field of a MeshCopy.
     private static readonly int[] copyFields = [4, 4, 4, 4, 2];
@@ -18,35 +20,28 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint? indexBuffer;
     private readonly int cornerCount;
 
+    /// <summary>Leaves no garbage, since new meshes come into view all along a run.</summary>
     public GpuMesh(Mesh mesh)
     {
-        // The card takes anticlockwise triangles for front faces.
-        var corners = mesh.Indices.ToArray();
-        Array.Reverse(corners);
-        cornerCount = corners.Length;
-
-        // Indices are 16 bits wide, so a larger mesh is written out corner by corner.
-        var indexed = mesh.Vertices.Length <= ushort.MaxValue;
-        var vertices = indexed ? mesh.Vertices.ToArray() : Array.ConvertAll(corners, i => mesh.Vertices[i]);
+        cornerCount = mesh.Indices.Length;
         Rlgl.EnableVertexArray(array);
-        fixed (Corner* data = Array.ConvertAll(vertices, vertex => new Corner(vertex)))
+        if (mesh.Vertices.Length <= ushort.MaxValue)
         {
-            vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Corner), false);
+            vertexBuffer = Upload(mesh.Vertices);
+            indexBuffer = UploadIndices(mesh.Indices);
+        }
+        else
+        {
+            // Indices are 16 bits wide, so a larger mesh is written out corner by corner.
+            vertexBuffer = Upload([.. Enumerable.Range(1, cornerCount).Select(i => mesh.Vertices[mesh.Indices[^i]])]);
         }
 
-        Describe(0, [4, 3, 4], sizeof(Corner), 0);
+        Describe(0, [3, 3, 4], sizeof(Vertex), 0);
+        Rlgl.SetVertexAttribute(LimbAttribute, 1, Integer, false, sizeof(Vertex), sizeof(Vertex) - sizeof(int));
         for (var attribute = 0u; attribute < FirstCopyAttribute + copyFields.Length; attribute++)
         {
             Rlgl.EnableVertexAttribute(attribute);
             Rlgl.SetVertexAttributeDivisor(attribute, attribute < FirstCopyAttribute ? 0 : 1);
-        }
-
-        if (indexed)
-        {
-            fixed (ushort* data = Array.ConvertAll(corners, i => (ushort)i))
-            {
-                indexBuffer = Rlgl.LoadVertexBufferElement(data, cornerCount * sizeof(ushort), false);
-            }
         }
     }
 
@@ -78,6 +73,28 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    private static uint Upload(ReadOnlySpan<Vertex> vertices)
+    {
+        fixed (Vertex* data = vertices)
+        {
+            return Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), false);
+        }
+    }
+
+    // Backwards, because the card takes anticlockwise triangles for front faces.
+    private static uint UploadIndices(ReadOnlySpan<int> indices)
+    {
+        var shorts = (ushort*)NativeMemory.Alloc((nuint)indices.Length, sizeof(ushort));
+        for (var i = 0; i < indices.Length; i++)
+        {
+            shorts[i] = (ushort)indices[^(i + 1)];
+        }
+
+        var buffer = Rlgl.LoadVertexBufferElement(shorts, indices.Length * sizeof(ushort), false);
+        NativeMemory.Free(shorts);
+        return buffer;
+    }
+
     private static void Describe(uint attribute, ReadOnlySpan<int> fields, int stride, int offset)
     {
         foreach (var floats in fields)
@@ -85,13 +102,5 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.SetVertexAttribute(attribute++, floats, Float, false, stride, offset);
             offset += floats * sizeof(float);
         }
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly struct Corner(Vertex vertex)
-    {
-        public readonly Vector4 PositionAndLimb = new(vertex.Position, vertex.Limb);
-        public readonly Vector3 Normal = vertex.Normal;
-        public readonly Vector4 Paint = vertex.Color.ToVector();
     }
 }

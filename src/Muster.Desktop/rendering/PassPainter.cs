@@ -7,7 +7,7 @@ namespace Muster.Desktop;
 internal sealed unsafe class PassPainter : IDisposable
 {
     /// <summary>A mesh that has not been drawn for this many frames is taken off the card.</summary>
-    private const int KeptFrames = 600;
+    private const int KeptFrames = 180;
 
     private static readonly Vector4 fog =
         new(Atmosphere.FogStart, Atmosphere.FogEnd, Atmosphere.MistTop, Atmosphere.MistBottom);
@@ -16,20 +16,18 @@ internal sealed unsafe class PassPainter : IDisposable
 
     private static readonly Vector4 mistOnly = noFog with { Z = fog.Z, W = fog.W };
 
-    private readonly ShaderProgram rigid = new(Shaders.ForMeshes(posed: false));
-    private readonly ShaderProgram posed = new(Shaders.ForMeshes(posed: true));
-    private readonly ShaderProgram sky = new(Shaders.Sky);
+    private readonly ShaderProgram rigid = new(Shaders.ForMeshes(posed: false), Shaders.Fogged);
+    private readonly ShaderProgram posed = new(Shaders.ForMeshes(posed: true), Shaders.Plain);
+    private readonly ShaderProgram sky = new(Shaders.Sky, Shaders.Fogged);
     private readonly uint emptyArray = Rlgl.LoadVertexArray();
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
     private readonly Dictionary<DrawPass, (uint Id, int Capacity)> copyBuffers = [];
-    private long frame;
 
     public void BeginFrame()
     {
-        frame++;
         foreach (var (mesh, onCard) in meshes)
         {
-            if (frame - onCard.LastDrawnFrame > KeptFrames)
+            if (Time.FrameCount - onCard.LastDrawnFrame > KeptFrames)
             {
                 onCard.Dispose();
                 meshes.Remove(mesh);
@@ -54,7 +52,7 @@ internal sealed unsafe class PassPainter : IDisposable
             program.Set("fog", Atmosphere.FogColor.ToVector().AsVector3());
             program.Set("skyTop", Atmosphere.SkyTop.ToVector().AsVector3());
             program.Set("skyBottom", Atmosphere.SkyBottom.ToVector().AsVector3());
-            program.Set("skySpan", new Vector2(view.Y + view.Height * 0.45f, 1 / (view.Height * 0.55f)));
+            program.Set("viewSpan", new Vector2(view.Y, 1f / view.Height));
         }
     }
 
@@ -87,7 +85,7 @@ internal sealed unsafe class PassPainter : IDisposable
                 posed.Set("limbs", batch.Pose);
             }
 
-            mesh.LastDrawnFrame = frame;
+            mesh.LastDrawnFrame = Time.FrameCount;
             mesh.Draw(copies, batch.First, batch.Count);
         }
 

@@ -20,6 +20,18 @@ public sealed class Renderer : IDisposable
     /// <summary>Of the last frame, without the canvases.</summary>
     public int TriangleCount => list.TriangleCount;
 
+    public int TextureCount => canvases.TextureCount;
+
+    /// <summary>Draws, and waits for the pictures that <see cref="Draw"/> would bring in a few frames late.</summary>
+    public void DrawInFull(Viewport view)
+    {
+        do
+        {
+            Draw(view);
+        }
+        while (canvases.WaitForPictures());
+    }
+
     public void Draw(Viewport view)
     {
         var camera = Camera.Main;
@@ -32,7 +44,7 @@ public sealed class Renderer : IDisposable
         if (camera is not null)
         {
             SetMatrix(list.ViewProjection);
-            canvases.PaintWorld(camera);
+            canvases.PaintWorld(camera, view.Width);
             Rlgl.DrawRenderBatchActive();
         }
 
@@ -72,6 +84,13 @@ public sealed class Renderer : IDisposable
         // After the solids, so that only the pixels they leave are shaded.
         Rlgl.DisableDepthMask();
         passes.PaintSky();
+
+        // The scenery is mostly pixels and a crowd mostly corners, so the two are worked on at once.
+        SoftwareRenderer.StartOnPixels();
+        Rlgl.EnableDepthMask();
+        passes.Paint(list.Models);
+        SoftwareRenderer.StartOnPixels();
+        Rlgl.DisableDepthMask();
         Rlgl.EnableColorBlend();
         passes.Paint(list.SeeThrough);
         Rlgl.DisableBackfaceCulling();

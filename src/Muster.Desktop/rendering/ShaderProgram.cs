@@ -2,10 +2,10 @@ using Raylib_cs;
 
 namespace Muster.Desktop;
 
-/// <summary>One vertex shader of <see cref="Shaders"/>, joined to the fog.</summary>
-internal sealed unsafe class ShaderProgram(string vertexShader) : IDisposable
+/// <summary>A pair of <see cref="Shaders"/>.</summary>
+internal sealed unsafe class ShaderProgram(string vertexShader, string pixelShader) : IDisposable
 {
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(vertexShader, Shaders.Fogged);
+    private readonly Shader shader = Raylib.LoadShaderFromMemory(vertexShader, pixelShader);
     private readonly Dictionary<string, int> locations = [];
 
     public void Use() => Rlgl.EnableShader(shader.Id);

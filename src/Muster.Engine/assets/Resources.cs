@@ -14,6 +14,9 @@ public static class Resources
     public static void Register<T>(string path, Func<T> build) where T : class =>
         entries[path] = new Entry(path, typeof(T), build);
 
+    /// <summary>Lets go of what was built for that path. Whoever asks for it again has it built anew.</summary>
+    public static void Release(string path) => entries.GetValueOrDefault(path)?.Release();
+
     /// <summary>Whether the path is known. Nothing is built.</summary>
     public static bool Exists(string path) => entries.ContainsKey(path);
 
@@ -51,6 +54,8 @@ public static class Resources
             var root = built as SceneObject ?? (built as Component)?.SceneObject;
             return built as T ?? root as T ?? root?.Get<T>();
         }
+
+        public void Release() => built = null;
 
         private static bool IsTemplate(Type type) => type.IsAssignableTo(typeof(IDestroyable));
 

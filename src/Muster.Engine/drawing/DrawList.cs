@@ -21,7 +21,10 @@ public sealed class DrawList
     private readonly List<MeshCopy> shadows = [];
     private bool hasCamera;
 
+    /// <summary>All that is opaque, except the models.</summary>
     public DrawPass Solid { get; } = new();
+
+    public DrawPass Models { get; } = new();
 
     /// <summary>Shadows, and then glass from the back to the front.</summary>
     public DrawPass SeeThrough { get; } = new();
@@ -33,7 +36,8 @@ public sealed class DrawList
 
     public Matrix4x4 ViewProjection { get; private set; }
 
-    public int TriangleCount => Solid.TriangleCount + SeeThrough.TriangleCount + Overlay.TriangleCount;
+    public int TriangleCount =>
+        Solid.TriangleCount + Models.TriangleCount + SeeThrough.TriangleCount + Overlay.TriangleCount;
 
     internal Quaternion EyeRotation { get; private set; }
 
@@ -54,7 +58,7 @@ public sealed class DrawList
         var crowded = models.Count > Crowd;
         foreach (var (model, pose, copy) in models)
         {
-            Solid.Add(crowded ? model.Coarse : model.Fine, pose, copy);
+            Models.Add(crowded ? model.Coarse : model.Fine, pose, copy);
         }
 
         foreach (var copy in shadows)
@@ -65,6 +69,7 @@ public sealed class DrawList
         models.Clear();
         shadows.Clear();
         Solid.Close();
+        Models.Close();
         SeeThrough.Close();
         Overlay.Close();
     }

@@ -1,6 +1,7 @@
 namespace Muster.Engine;
 
 /// <summary>A corner of a mesh. <paramref name="Limb"/> picks the matrix of a pose that moves it.</summary>
+/// <remarks>The graphics card reads it as it is laid out here.</remarks>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, int Limb = 0);
 
 /// <summary>Coloured triangles that never change. Make one with <see cref="Shapes"/> or a builder.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Muster.Engine;
 
 /// <summary>Paints a mesh into a picture without the graphics card, for icons.</summary>
@@ -36,6 +38,7 @@ public static class Portrait
         return film.Develop(Math.Min(film.Width, film.Height) * OutlineShare, new(outline.R, outline.G, outline.B));
     }
 
+    // Its loops are long but seldom entered, so the runtime would be slow to optimise them unasked.
     private sealed class Film(int width, int height)
     {
         private readonly Vector3[] colours = new Vector3[width * height];
@@ -47,6 +50,7 @@ public static class Portrait
 
         public int Height => height;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Fill(ReadOnlySpan<int> corners, Vector3[] places, Vector3[] paints)
         {
             var (a, b, c) = (places[corners[0]], places[corners[1]], places[corners[2]]);
@@ -76,6 +80,7 @@ public static class Portrait
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public byte[] Develop(float outlineWidth, Vector3 outline)
         {
             var distances = DistancesToShape();
@@ -104,17 +109,24 @@ public static class Portrait
         }
 
         // One sweep down and one back up, each taking the best of the neighbours it has already seen.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private float[] DistancesToShape()
         {
-            var distances = Array.ConvertAll(nearness, near => near > 0 ? 0 : float.MaxValue);
+            var distances = new float[nearness.Length];
+            for (var i = 0; i < distances.Length; i++)
+            {
+                distances[i] = nearness[i] > 0 ? 0 : float.MaxValue;
+            }
+
             foreach (var back in (ReadOnlySpan<int>)[-1, 1])
             {
                 for (var n = width + 1; n < distances.Length; n++)
                 {
                     var i = back < 0 ? n : distances.Length - 1 - n;
-                    var straight = Math.Min(distances[i + back], distances[i + back * width]) + 1;
-                    var slanted = Math.Min(distances[i + back * (width - 1)], distances[i + back * (width + 1)]) + 1.4f;
-                    distances[i] = Math.Min(distances[i], Math.Min(straight, slanted));
+                    var lastRow = i + back * width;
+                    var straight = float.MinNative(distances[i + back], distances[lastRow]) + 1;
+                    var slanted = float.MinNative(distances[lastRow - 1], distances[lastRow + 1]) + 1.4f;
+                    distances[i] = float.MinNative(distances[i], float.MinNative(straight, slanted));
                 }
             }
 

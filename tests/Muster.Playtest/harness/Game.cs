@@ -203,6 +203,14 @@ public sealed class Game
         Until(() => IsWaitingForTap);
     }
 
+    /// <summary>Abandons the level for that one, as a cheat would, and arrives at its wait for a tap.</summary>
+    public void Reload(int level)
+    {
+        LevelManager.Instance!.SetCurrentLevel(level);
+        Level.RetryLevel();
+        Until(() => IsWaitingForTap);
+    }
+
     /// <summary>Leaves the fail screen and arrives at the next wait for a tap.</summary>
     public void Retry()
     {

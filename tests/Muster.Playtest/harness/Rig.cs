@@ -46,6 +46,8 @@ public sealed class Rig : IPlatform
     /// <summary>How far the clock moves for each frame.</summary>
     public double FrameSeconds { get; set; } = 1.0 / 60;
 
+    public event Action? FrameBeginning;
+
     /// <summary>Raised where the host would draw.</summary>
     public event Action? FrameEnded;
 
@@ -86,6 +88,7 @@ public sealed class Rig : IPlatform
         for (var i = 0; i < count; i++)
         {
             Clock.Advance(FrameSeconds);
+            FrameBeginning?.Invoke();
             GameLoop.Frame();
             FrameEnded?.Invoke();
         }

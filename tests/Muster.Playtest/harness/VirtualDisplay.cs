@@ -38,9 +38,10 @@ public sealed class VirtualDisplay : IDisposable
             return null;
         }
 
-        // Native libraries do not see what .NET's own SetEnvironmentVariable sets.
+        // .NET keeps an environment of its own: native libraries read the system's, and child processes get .NET's.
         var display = new VirtualDisplay();
         _ = setenv("DISPLAY", display.Name, 1);
+        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
         return display;
     }
 

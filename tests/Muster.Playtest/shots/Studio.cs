@@ -23,7 +23,7 @@ public sealed class Studio(string folder) : IDisposable
     public void Save(string name, int width = 540, int height = 960)
     {
         var path = Path.Combine(folder, $"{name}.png");
-        (renderer ??= new Renderer()).Draw(new(0, 0, width, height));
+        (renderer ??= new Renderer()).DrawInFull(new(0, 0, width, height));
         Screenshot.Save(path, width, height);
         ShotCount++;
         Console.WriteLine($"{path} ({renderer.TriangleCount} triangles)");

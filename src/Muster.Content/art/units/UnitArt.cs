@@ -51,9 +51,9 @@ public static class UnitArt
         {
             var pose = new Matrix4x4[AnimationClip.MaxLimbs];
             stance.Pose(pose);
-            var figure = height > IconSize
-                ? Build(new(enemy: false, fine: true, roundness: 2), ranged, level)
-                : ModelOf(ranged, level, enemy: false).Fine;
+
+            // Built anew, because the shared models belong to the main thread.
+            var figure = Build(new(enemy: false, fine: true, roundness: height > IconSize ? 2 : 1), ranged, level);
             return Portrait.Paint(figure.Posed(pose).Turned(8, 180 + turn, 0), width, height, Paints.Ink);
         });
 

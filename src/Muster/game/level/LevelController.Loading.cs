@@ -49,9 +49,12 @@ public sealed partial class LevelController
         IsLevelReady = false;
         isRunLost = false;
         Crowd.SetFollowing(false);
+
+        // Building a template and copying it each take a while, so each has a frame of its own.
+        var template = LevelTemplates.RoadMap(level);
         yield return Wait.EndOfFrame;
 
-        currentMap = LevelTemplates.RoadMap(level).Instantiate();
+        currentMap = template.Instantiate();
         var road = currentMap.Get<ModuleConnector>()!;
         road.ConnectAllModules();
         mapEnvironmentManager.SetupEnvironment();

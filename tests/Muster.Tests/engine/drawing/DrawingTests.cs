@@ -90,8 +90,8 @@ public class DrawingTests
         Run(60);
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 60 * 16);
-        var batches = list.Solid.Batches.ToArray().Where(batch => batch.Pose is not null).ToList();
-        Assert.InRange(batches.Count, 10, 30);
+        var batches = list.Models.Batches.ToArray();
+        Assert.InRange(batches.Length, 10, 30);
         Assert.Equal(300, batches.Sum(batch => batch.Count));
         Assert.All(batches, batch => Assert.InRange(batch.Mesh.TriangleCount, 100, 300));
 

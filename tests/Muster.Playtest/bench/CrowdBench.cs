@@ -1,0 +1,122 @@
+using CharacterSystem;
+
+namespace Muster.Playtest;
+
+/// <summary>What a large crowd costs.</summary>
+internal sealed record CrowdBench(
+    double Step300Ms, double Step1000Ms, long BytesPerFrame, double DoorMs,
+    double FrameMs, int Triangles, double BareMs)
+{
+    // Levels of their own, far beyond the real ones.
+    private const int ObstacleLevel = 1001;
+    private const int DoorLevel = 1002;
+
+    private const int Files = 12;
+    private const float Gap = 0.44f;
+    private const int Frames = 600;
+    private const int DoorRuns = 21;
+
+    // Close beside the crowd on both sides and all the way, but out of its reach.
+    private const string Obstacles = """
+        { "kind": "straight", "length": 150, "items": [
+          { "kind": "mine", "at": 2, "x": -3.5, "count": 15, "step": [0, 10] },
+          { "kind": "spikes", "at": 7, "x": -3.5, "width": 1, "count": 15, "step": [0, 10] },
+          { "kind": "spikes", "at": 2, "x": 3.5, "width": 1, "count": 15, "step": [0, 10] },
+          { "kind": "mine", "at": 7, "x": 3.5, "count": 15, "step": [0, 10] }
+        ] }
+        """;
+
+    private const string Door = """
+        [{ "kind": "straight", "length": 40, "items": [{ "kind": "doors", "at": 6, "left": "x3", "right": "x3" }] }]
+        """;
+
+    public static CrowdBench Measure(TimedGame timed)
+    {
+        Staging.Road($"[{Obstacles}, {Obstacles}, {Obstacles}]", ObstacleLevel);
+        Staging.Road(Door, DoorLevel);
+        timed.Draws = false;
+        var doorMs = Enumerable.Range(0, DoorRuns).Select(_ => PassDoor(timed)).Median();
+
+        March(timed.Game, 300);
+        var step300Ms = timed.Time(() => Weave(timed.Game, Frames)).Median();
+        var (frameMs, triangles, bareMs, bytes) = MeasureDrawn(timed);
+        Expect(timed.Game, 300);
+
+        March(timed.Game, 1000);
+        var step1000Ms = timed.Time(() => Weave(timed.Game, Frames)).Median();
+        Expect(timed.Game, 1000);
+        timed.Game.Rig.Release();
+        return new(step300Ms, step1000Ms, bytes, doorMs, frameMs, triangles, bareMs);
+    }
+
+    /// <summary>Whole frames and bare ones take turns, so that a busy machine slows both alike.</summary>
+    private static (double FrameMs, int Triangles, double BareMs, long Bytes) MeasureDrawn(TimedGame timed)
+    {
+        const int turn = 20;
+        using var bare = new BareDraw();
+        List<double> whole = [], bares = [], triangles = [];
+        var bytes = 0L;
+        timed.Draws = true;
+        Weave(timed.Game, 3 * turn);
+        while (whole.Count < Frames)
+        {
+            whole.AddRange(timed.Time(() =>
+            {
+                var before = GC.GetTotalAllocatedBytes(precise: true);
+                Weave(timed.Game, turn);
+                bytes += GC.GetTotalAllocatedBytes(precise: true) - before;
+            }));
+            var count = timed.Renderer.TriangleCount;
+            triangles.Add(count);
+            bares.AddRange(Enumerable.Range(0, turn).Select(_ => bare.Time(count, timed.Present)));
+        }
+
+        timed.Draws = false;
+        return (whole.Median(), (int)triangles.Median(), bares.Median(), bytes / whole.Count);
+    }
+
+    private static double PassDoor(TimedGame timed)
+    {
+        var game = timed.Game;
+        game.Reload(DoorLevel);
+        game.StartRun();
+        game.Crowd.AddCharacters(game.Level.player.Transform.Position, 99, CharacterType.Melee, 0);
+        var crowd = game.Crowd;
+        var frames = timed.Time(() => game.Rig.Until(() => crowd.CharacterNumber > 100));
+        Expect(game, 300);
+        return frames[^1];
+    }
+
+    /// <summary>Sets that many off in ranks, with a finger on the screen.</summary>
+    private static void March(Game game, int members)
+    {
+        game.Rig.Release();
+        game.Reload(ObstacleLevel);
+        game.StartRun();
+        for (var i = 1; i < members; i++)
+        {
+            var place = new Vector3(i % Files - (Files - 1) / 2f, 0, i / Files - 6) * Gap;
+            game.Crowd.AddCharacterAtPosition(game.Level.player.Transform.ToWorld(place), CharacterType.Melee, 0);
+        }
+
+        game.Rig.Press(Screen.Size / 2);
+        Weave(game, Frames / 2);
+    }
+
+    private static void Weave(Game game, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            game.Rig.MoveTo(Screen.Size / 2 + Vector2.UnitX * (10 * MathF.Sin(i * MathF.Tau / 20)));
+        }
+    }
+
+    private static void Expect(Game game, int members)
+    {
+        if (game.Crowd.CharacterNumber != members || game.State != LevelSystem.GameState.Run)
+        {
+            throw new InvalidOperationException(
+                $"{members} members should be running.\n{string.Join('\n', game.Rig.Log.Problems)}");
+        }
+    }
+}
