@@ -1,6 +1,7 @@
 using CharacterSystem;
 using GameDataTable.CharacterCombat;
 using LevelSystem;
+using Zirudi.RxSystem;
 
 namespace CombatSystem;
 
@@ -18,7 +19,7 @@ public abstract class CharacterCombat : Component, ICombat
     /// <summary>The room that walkers leave around this fighter for as long as it lives.</summary>
     public Obstacle footprint = null!;
 
-    private AnimationEventAdapter? listeningTo;
+    private Disposable? attackSubscription;
 
     public Transform? target { get; protected set; }
 
@@ -46,6 +47,16 @@ public abstract class CharacterCombat : Component, ICombat
         if (isOnEnemySide && Model is { } model)
         {
             model.Transform.LocalRotation = Quaternion.Identity;
+        }
+    }
+
+    // The runner would hold the fighter, and with it the whole road, until a scene load that never comes.
+    protected override void Destroyed()
+    {
+        if (attackSubscription != null)
+        {
+            ZodaruDo.CancelDisposeWhenObjectDestroyed(attackSubscription);
+            attackSubscription.Dispose();
         }
     }
 
@@ -110,11 +121,8 @@ public abstract class CharacterCombat : Component, ICombat
         }
 
         character.SetAnim(CharacterAnimType.Attack);
-        if (listeningTo == null)
-        {
-            listeningTo = Model?.Get<AnimationEventAdapter>();
-            listeningTo?.SubscribeUntilDestroy(AttackEvent, OnAttackEvent, this);
-        }
+        attackSubscription ??=
+            Model?.Get<AnimationEventAdapter>()?.SubscribeUntilDestroy(AttackEvent, OnAttackEvent, this);
     }
 
     public void TakeDamage(CombatData combatData)
