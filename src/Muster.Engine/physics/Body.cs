@@ -42,6 +42,9 @@ public sealed class Body : Component
         }
     }
 
+    // A body may lie in a pool for long, and each volume it remembered would keep a whole road in memory.
+    protected override void Disabled() => Overlaps.Clear();
+
     internal void Fall()
     {
         if (!frozen && IsRunning)

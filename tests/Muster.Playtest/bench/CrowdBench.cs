@@ -14,6 +14,7 @@ internal sealed record CrowdBench(
     private const int Files = 12;
     private const float Gap = 0.44f;
     private const int Frames = 600;
+    private const int StepRuns = 7;
     private const int DoorRuns = 21;
 
     // Close beside the crowd on both sides and all the way, but out of its reach.
@@ -37,16 +38,20 @@ internal sealed record CrowdBench(
         timed.Draws = false;
         var doorMs = Enumerable.Range(0, DoorRuns).Select(_ => PassDoor(timed)).Median();
 
-        March(timed.Game, 300);
-        var step300Ms = timed.Time(() => Weave(timed.Game, Frames)).Median();
-        var (frameMs, triangles, bareMs, bytes) = MeasureDrawn(timed);
-        Expect(timed.Game, 300);
+        // In turns, so that a busy spell of the machine falls on both.
+        var runs = Enumerable.Range(0, StepRuns).Select(_ => (Few: Step(timed, 300), Many: Step(timed, 1000))).ToList();
+        var (step300Ms, step1000Ms) = (runs.Select(run => run.Few).Median(), runs.Select(run => run.Many).Median());
 
-        March(timed.Game, 1000);
-        var step1000Ms = timed.Time(() => Weave(timed.Game, Frames)).Median();
-        Expect(timed.Game, 1000);
-        timed.Game.Rig.Release();
+        var (frameMs, triangles, bareMs, bytes) = MeasureDrawn(timed);
         return new(step300Ms, step1000Ms, bytes, doorMs, frameMs, triangles, bareMs);
+    }
+
+    private static double Step(TimedGame timed, int members)
+    {
+        March(timed.Game, members);
+        var frames = timed.Time(() => Weave(timed.Game, Frames));
+        Expect(timed.Game, members);
+        return frames.Median();
     }
 
     /// <summary>Whole frames and bare ones take turns, so that a busy machine slows both alike.</summary>
@@ -56,6 +61,7 @@ internal sealed record CrowdBench(
         using var bare = new BareDraw();
         List<double> whole = [], bares = [], triangles = [];
         var bytes = 0L;
+        March(timed.Game, 300);
         timed.Draws = true;
         Weave(timed.Game, 3 * turn);
         while (whole.Count < Frames)
@@ -71,7 +77,7 @@ internal sealed record CrowdBench(
             bares.AddRange(Enumerable.Range(0, turn).Select(_ => bare.Time(count, timed.Present)));
         }
 
-        timed.Draws = false;
+        Expect(timed.Game, 300);
         return (whole.Median(), (int)triangles.Median(), bares.Median(), bytes / whole.Count);
     }
 

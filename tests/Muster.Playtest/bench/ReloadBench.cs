@@ -1,3 +1,4 @@
+using CharacterSystem;
 using GameDataSystem;
 using Muster.Content;
 
@@ -13,6 +14,7 @@ internal sealed record Growth(int Reloads, long Kilobytes, int Objects, int Text
 internal sealed record ReloadBench(double ReloadMs, double FirstLoadMs, double WorstLoadMs)
 {
     private const int Reloads = 200;
+    private const int LargeCrowd = 80;
 
     // On these, a crowd gets to the board without being steered.
     private const int SafeLevels = 2;
@@ -37,6 +39,13 @@ internal sealed record ReloadBench(double ReloadMs, double FirstLoadMs, double W
     public static Growth MeasureGrowth(TimedGame timed)
     {
         var game = timed.Game;
+
+        // A pool grows to the largest crowd there has been, which is no leak.
+        foreach (var type in new[] { CharacterType.Melee, CharacterType.Range })
+        {
+            game.Crowd.GetPoolByType(type)!.Prewarm(LargeCrowd);
+        }
+
         Abandon(LevelFiles.Count);
         var (bytes, census, textures) = TakeStock();
         Abandon(Reloads);
@@ -50,10 +59,10 @@ internal sealed record ReloadBench(double ReloadMs, double FirstLoadMs, double W
 
         void Abandon(int count)
         {
-            // Counted down, so that it always ends in the same level.
+            // Counted down, to end always in the same level, and not after a fight, since no two are alike.
             for (var left = count - 1; left >= 0; left--)
             {
-                var level = 1 + left % LevelFiles.Count;
+                var level = 1 + (SafeLevels + left) % LevelFiles.Count;
                 timed.Unseen(() =>
                 {
                     game.StartRun();
