@@ -1,5 +1,6 @@
 using Muster.Content;
 using Muster.Offline;
+using Zirudi.SaveGameSystem;
 
 namespace Muster.Desktop;
 
@@ -28,6 +29,11 @@ internal static class Program
         Scenes.Loaded.Add(scene => Log.Info($"Entered the scene \"{scene}\"."));
         using var speakers = new Speakers();
         MusterGame.Boot(OfflineServices.Create());
+        if (SaveProblem() is { } noSave)
+        {
+            return Refuse(noSave);
+        }
+
         window.ShowIcon(icon.Result);
         new Host(window).Run(stop);
         return 0;
@@ -38,5 +44,19 @@ internal static class Program
     {
         Console.Error.WriteLine($"Muster cannot start: {reason}");
         return 1;
+    }
+
+    /// <summary>Without its save the game would never get past the loading screen.</summary>
+    private static string? SaveProblem()
+    {
+        try
+        {
+            _ = SaveGame.Default;
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return $"the save cannot be opened: {exception.Message}";
+        }
     }
 }

@@ -150,14 +150,17 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void An_OpenGL_that_is_too_old_is_reported() => AssertRefused(display.Name, "OpenGL 3.3", new(2, 1));
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_written_is_reported()
+    [Theory]
+    [InlineData("Muster", "cannot be written")]
+    [InlineData("Muster/SaveGame", "the save cannot be opened")]
+    public void A_folder_that_cannot_be_written_is_reported(string folder, string reason)
     {
         // A file in its way stops even the superuser, whom permissions would not.
-        var obstacle = Path.Combine(home.Path, "Muster");
+        var obstacle = Path.Combine(home.Path, folder);
+        Directory.CreateDirectory(Path.GetDirectoryName(obstacle)!);
         File.WriteAllText(obstacle, "mine");
 
-        AssertRefused(display.Name, "cannot be written");
+        AssertRefused(display.Name, reason);
 
         Assert.Equal("mine", File.ReadAllText(obstacle));
     }
