@@ -45,7 +45,7 @@ internal static class HudScreen
         var keys = hud.keyCollectedIndicator = screen.KeySlots();
         (keys.hidePositionX, keys.showPositionX) = (-220, 220);
         (keys.showHideDuration, keys.durationWaitHide) = (0.25f, 1.8f);
-        keys.At(Anchor.TopLeft, keys.hidePositionX, -250);
+        keys.At(Anchor.TopLeft, keys.hidePositionX, -285);
         return ui.View;
     }
 
