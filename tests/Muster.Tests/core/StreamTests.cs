@@ -84,13 +84,11 @@ public sealed class StreamTests
         var stream = new Subject<string>();
         var heard = new List<string>();
         stream.Subscribe(heard.Add);
-        var worker = new Thread(() => stream.Emit("worker")) { IsBackground = true };
+        Thread worker = null!;
         OtherThread.Run(() => ZodaruDo.RunAction(() =>
         {
-            // The drain holds the runner's lock, so the worker comes to a halt in the middle of its emission.
-            worker.Start();
-            Assert.True(SpinWait.SpinUntil(
-                () => worker.ThreadState.HasFlag(ThreadState.WaitSleepJoin), Workers.Patience));
+            // Queued while the drain runs, the worker's emission is heard in the next frame.
+            worker = Workers.StartUntilHalted(() => stream.Emit("worker"));
             stream.Emit("main");
         }));
 
@@ -99,7 +97,81 @@ public sealed class StreamTests
         rig.Frames();
 
         Assert.Equal(["main", "worker"], heard);
-    })).WaitAsync(Workers.Patience);
+    })).WaitAsync(Workers.Deadlock);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public Task A_workers_pass_whose_observer_queues_work_never_deadlocks_with_the_runners_callbacks(bool delayed) =>
+        Task.Run(() => Fresh.Run(() =>
+        {
+            var rig = Rig.Start();
+            var stream = new Subject<string>(onlyEmitOnMainThread: false);
+            var heard = new List<string>();
+            stream.Subscribe(value => ZodaruDo.RunAction(() => heard.Add(value)));
+            Thread worker = null!;
+            Action meetWorker = () =>
+            {
+                // The worker's pass holds the stream while its observer queues work, and then the runner takes it.
+                worker = Workers.StartUntilHalted(() => stream.Emit("worker"));
+                stream.Subscribe(_ => heard.Add("joined"));
+                stream.Emit("main");
+            };
+            OtherThread.Run(delayed
+                ? () => ZodaruDo.RunActionDelay(meetWorker, 0, false)
+                : () => ZodaruDo.RunAction(meetWorker));
+
+            rig.Frames(2);
+            worker.Join();
+            rig.Frames();
+
+            Assert.Equal(["joined", "main", "worker"], heard.Order());
+        })).WaitAsync(Workers.Deadlock);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public Task An_owners_subscription_ended_by_a_workers_pass_never_deadlocks_with_the_runner(bool inSceneLoad) =>
+        Task.Run(() => Fresh.Run(() =>
+        {
+            var rig = Rig.Start();
+            var owner = SceneObject.Create("Owner");
+            var stream = new Subject<string>(onlyEmitOnMainThread: false);
+            var heard = new List<string>();
+            Thread worker = null!;
+            Action meetWorker = () =>
+            {
+                // The worker's pass holds the stream while it drops the registration, and then the runner takes it.
+                worker = Workers.StartUntilHalted(() => stream.Emit("worker"));
+                stream.Subscribe(heard.Add);
+                stream.Emit("main");
+            };
+
+            if (inSceneLoad)
+            {
+                // Registered first, so the sweep reaches it before the subscription.
+                ZodaruDo.DisposeWhenObjectDestroyed(new DisposableAction(meetWorker), owner);
+            }
+
+            stream.SubscribeUntilDestroy(_ => heard.Add("owner"), owner);
+            owner.Destroy();
+            rig.Frames();
+            if (inSceneLoad)
+            {
+                rig.LoadEmptyScene();
+            }
+            else
+            {
+                OtherThread.Run(() => ZodaruDo.RunAction(meetWorker));
+                rig.Frames();
+            }
+
+            worker.Join();
+            rig.Frames();
+
+            Assert.Equal(["main"], heard);
+            Assert.Empty(rig.Log.Problems);
+        })).WaitAsync(Workers.Deadlock);
 
     [Fact]
     public void An_owners_subscription_ends_at_the_first_emission_or_scene_load_after_its_death() => Fresh.Run(() =>

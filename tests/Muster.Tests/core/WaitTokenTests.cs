@@ -148,6 +148,30 @@ public sealed class WaitTokenTests
     });
 
     [Fact]
+    public Task Code_after_an_await_on_the_main_thread_may_wait_for_a_worker_that_queues_work() =>
+        Task.Run(() => Fresh.Run(() =>
+        {
+            var rig = Rig.Start();
+            var token = new WaitToken();
+            var queued = false;
+            var awaiting = Awaited();
+
+            token.SetResult();
+            rig.FramesUntil(() => awaiting.IsCompleted);
+            rig.Frames();
+
+            Assert.True(awaiting.IsCompletedSuccessfully, awaiting.Exception?.ToString());
+            Assert.True(queued);
+
+            async Task Awaited()
+            {
+                await token;
+                Assert.True(ZodaruDo.IsMainThread);
+                OtherThread.Run(() => ZodaruDo.RunAction(() => queued = true));
+            }
+        })).WaitAsync(Workers.Deadlock);
+
+    [Fact]
     public void A_routine_waits_for_tokens_callbacks_clicks_and_tasks() => Fresh.Run(() =>
     {
         var rig = Rig.Start();

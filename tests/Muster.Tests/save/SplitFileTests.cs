@@ -157,7 +157,7 @@ public class SplitFileTests
         save.Service.SetNodeChanged(save["a"]);
         save["b"]["value"].IntValue = 77;
 
-        // The flush runs while a callback holds the runner's lock, so its report has to wait for that callback.
+        // The flush runs while a callback runs on the main thread, so its report has to wait for that callback.
         var flush = new Thread(save.Flush);
         var treeWasFree = false;
         ZodaruDo.RunActionDelayUnscaledTime(() =>

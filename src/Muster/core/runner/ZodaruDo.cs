@@ -5,7 +5,8 @@ namespace Zirudi.RxSystem;
 /// routines that have none. Until start-up has made it no thread is the main one, and all work waits in the queue.
 /// </summary>
 /// <remarks>
-/// Callbacks run under the runner's lock, so one must never wait for a thread that is itself queueing work here.
+/// The lock guards the queues and the owner map alone and is never held while a callback or a dispose runs: one that
+/// waits for a worker queueing work here, or takes a stream's lock that such a worker holds, would never return.
 /// </remarks>
 public partial class ZodaruDo : Component
 {
@@ -90,25 +91,46 @@ public partial class ZodaruDo : Component
 
     private static void UpdateTime() => (time, unscaledTime) = (Time.Game, Time.Real);
 
+    /// <summary>Runs what was queued before the drain began. What is queued meanwhile waits for the next one.</summary>
     private static void ExecuteListActionExecuteInMainThread()
     {
+        Action?[] queued;
         lock (objectLock)
         {
-            foreach (var action in listActionExecuteInMainThread)
+            if (listActionExecuteInMainThread.Count == 0)
             {
-                Log.Guard(action);
+                return;
             }
 
+            queued = [.. listActionExecuteInMainThread];
             listActionExecuteInMainThread.Clear();
+        }
+
+        foreach (var action in queued)
+        {
+            Log.Guard(action);
         }
     }
 
     private static void ExecuteListDelayActionExecuteInMainThread()
     {
+        // By index: a callback may append to the list, and this same pass starts the newcomer's count. Only this pass
+        // removes, so the index stays good while the lock is let go for each callback.
+        var next = 0;
+        while (TakeNextDueDelayAction(ref next) is { } due)
+        {
+            Log.Guard(due.action);
+        }
+    }
+
+    /// <summary>
+    /// Starts the count of the records from <paramref name="i"/> on, up to the first that is due, which it takes out.
+    /// </summary>
+    private static DelayAction? TakeNextDueDelayAction(ref int i)
+    {
         lock (objectLock)
         {
-            // By index: a callback may append to the list, and this same pass starts the newcomer's count.
-            for (var i = 0; i < listDelayActionExecuteInMainThread.Count; i++)
+            for (; i < listDelayActionExecuteInMainThread.Count; i++)
             {
                 var delayed = listDelayActionExecuteInMainThread[i];
                 if (!delayed.initialized)
@@ -117,25 +139,36 @@ public partial class ZodaruDo : Component
                 }
                 else if (delayed.IsTimeToExecute)
                 {
-                    listDelayActionExecuteInMainThread.RemoveAt(i--);
-                    Log.Guard(delayed.action);
+                    // The record after it moves up to this index, where the next call goes on.
+                    listDelayActionExecuteInMainThread.RemoveAt(i);
+                    return delayed;
                 }
             }
+
+            return null;
         }
     }
 
     private static void OnSceneLoaded(string sceneName) => CheckAndDisposeIfObjectDestroyed();
 
+    /// <summary>If a dispose throws, every orphan stays registered and the next scene load tries them all again.</summary>
     private static void CheckAndDisposeIfObjectDestroyed()
     {
+        List<Disposable> orphans;
         lock (objectLock)
         {
-            var orphans = dictDisposableWhenObjectDestroyed
+            if (dictDisposableWhenObjectDestroyed.Count == 0)
+            {
+                return;
+            }
+
+            orphans = dictDisposableWhenObjectDestroyed
                 .Where(entry => !entry.Value.IsAlive())
                 .Select(entry => entry.Key)
                 .ToList();
-            orphans.ForEach(handle => handle.Dispose());
-            orphans.ForEach(CancelDisposeWhenObjectDestroyed);
         }
+
+        orphans.ForEach(handle => handle.Dispose());
+        orphans.ForEach(CancelDisposeWhenObjectDestroyed);
     }
 }

@@ -125,7 +125,7 @@ public abstract class SubjectBase<TObserver, TValue>(bool onlyEmitOnMainThread) 
         }
     }
 
-    // Never under our lock: the runner holds its own while its callbacks take ours, so the two would deadlock.
+    // Takes no lock of ours, so that a worker's hand-over never waits for a pass that is running on the main thread.
     private void HandToMainThread(TValue value) => ZodaruDo.RunAction(() => InternalEmit(value));
 
     private void ApplyDeferredChanges()
