@@ -14,7 +14,13 @@ public static class GameLoop
 
     public static Signal Quitting { get; } = new();
 
+    /// <summary>Raised when the work of a frame is done, before its doomed objects go and the host draws it.</summary>
+    public static Signal FrameEnding { get; } = new();
+
     public static bool IsPaused { get; private set; }
+
+    /// <summary>Whether a frame is under way: what is made now is drawn at its end, and not only at the next's.</summary>
+    public static bool IsInFrame { get; private set; }
 
     /// <summary>Comes before any other use of the engine.</summary>
     public static void Attach(IPlatform platform, Random random)
@@ -34,6 +40,7 @@ public static class GameLoop
 
     public static void Frame()
     {
+        IsInFrame = true;
         Time.BeginFrame();
         Input.BeginFrame();
         Schedule.RunStarted();
@@ -51,9 +58,11 @@ public static class GameLoop
         Animator.AdvanceAll();
         Routines.EndFrame();
         Log.Guard(Scenes.Advance);
+        FrameEnding.Raise();
         World.DestroyDoomed();
         Grid.ArrangeAll();
         Audio.Advance();
+        IsInFrame = false;
     }
 
     public static void SetPaused(bool paused)

@@ -14,7 +14,7 @@ public sealed class FirstAction
         OnCreated,
         OnFirstEnable,
 
-        /// <summary>At the start of the next frame, so a view that came to life in this one is drawn once.</summary>
+        /// <summary>Before the view is first drawn: as it starts, or at the end of the frame it was made in.</summary>
         OnFirstFrame,
     }
 

@@ -32,6 +32,9 @@ public abstract class ViewAnim : Openable<OpenOption, CloseOption>
     private bool isTryGetCanvas;
     private Canvas? canvasOfThis;
 
+    // The first frame comes once, also when a delayed first action keeps the status Null.
+    private bool isFirstFrameMet;
+
     public ViewEvent ViewEvent => m_viewEvent;
 
     public ViewAction ViewActionOnce => m_viewActionOnce;
@@ -106,9 +109,19 @@ public abstract class ViewAnim : Openable<OpenOption, CloseOption>
 
     protected override void Created() => ExecuteFirstAction(FirstAction.WhenType.OnCreated);
 
-    protected override void Enabled() => ExecuteFirstAction(FirstAction.WhenType.OnFirstEnable);
+    protected override void Enabled()
+    {
+        ExecuteFirstAction(FirstAction.WhenType.OnFirstEnable);
 
-    protected override void Started() => ExecuteFirstAction(FirstAction.WhenType.OnFirstFrame);
+        // Made inside a frame, the view would be drawn at its end before it starts, so whichever comes first counts.
+        if (State == OpenState.Null && !isFirstFrameMet && m_firstAction.m_when == FirstAction.WhenType.OnFirstFrame)
+        {
+            GameLoop.FrameEnding.Remove(MeetFirstFrame);
+            GameLoop.FrameEnding.Add(MeetFirstFrame);
+        }
+    }
+
+    protected override void Started() => MeetFirstFrame();
 
     protected abstract void ExecuteOpen(float duration, Dictionary<object, object>? parameters, Action onFinished);
 
@@ -155,6 +168,16 @@ public abstract class ViewAnim : Openable<OpenOption, CloseOption>
             _ => OnClosed,
         };
         fire(new ViewEventData(this, parameters));
+    }
+
+    private void MeetFirstFrame()
+    {
+        GameLoop.FrameEnding.Remove(MeetFirstFrame);
+        if (IsRunning && !isFirstFrameMet)
+        {
+            isFirstFrameMet = true;
+            ExecuteFirstAction(FirstAction.WhenType.OnFirstFrame);
+        }
     }
 
     private void ExecuteFirstAction(FirstAction.WhenType now)

@@ -14,7 +14,7 @@ public sealed class FirstAction
         OnCreated,
         FirstEnable,
 
-        /// <summary>One frame after being enabled, so the window is drawn once before it.</summary>
+        /// <summary>In the frame after the first one to draw the window, which is thus shown for one frame.</summary>
         OnFirstFrame,
     }
 

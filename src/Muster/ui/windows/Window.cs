@@ -198,7 +198,8 @@ public class Window : Openable<OpenOption, CloseOption>
 
     private IEnumerator ExecuteFirstActionNextFrame()
     {
-        yield return Wait.Frame;
+        // Enabled between frames, the window is first drawn at the end of the next frame, so it waits one more.
+        yield return Wait.Frames(GameLoop.IsInFrame ? 1 : 2);
         ExecuteFirstAction(FirstAction.WhenType.OnFirstFrame);
     }
 

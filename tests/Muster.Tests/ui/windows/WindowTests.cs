@@ -71,11 +71,12 @@ public sealed class WindowTests
     });
 
     [Fact]
-    public void The_first_action_comes_a_frame_after_enabling_and_needs_no_animation() => Fresh.Run(() =>
+    public void The_first_action_comes_a_frame_after_the_first_drawn_and_needs_no_animation() => Fresh.Run(() =>
     {
         var rig = ViewStage.Start();
         var (window, hidden) = (SceneObject.Create("Shown").Add<Window>(), SceneObject.Create("Hidden").Add<Window>());
         hidden.SceneObject.SetActive(false);
+        rig.Frames();
         Assert.Equal(WindowState.Null, window.WindowState);
 
         rig.Frames();
