@@ -9,18 +9,22 @@ public sealed class FadeVolumeProcess
     public Action? onFinished;
 
     private Routine? crProcess;
+    private float target;
 
     /// <summary>In seconds. A stopped fade leaves it as it was.</summary>
     public float processTimeRemaining { get; private set; }
 
-    public bool IsProcessRunning => crProcess is not null;
+    public bool IsProcessRunning => crProcess is { HasEnded: false };
 
     public void StartProcess(float fromVolume, float toVolume, float duration)
     {
         StopProcess();
-        if (duration > 0)
+        target = toVolume;
+
+        // A manager that is switched off cannot carry the routine, so the fade is over at once.
+        if (duration > 0 && SoundManager.Instance is { IsRunning: true } owner)
         {
-            crProcess = SoundManager.Instance!.StartRoutine(Fade(fromVolume, toVolume, duration));
+            crProcess = owner.StartRoutine(Fade(fromVolume, toVolume, duration));
         }
         else
         {
@@ -32,6 +36,16 @@ public sealed class FadeVolumeProcess
     {
         crProcess?.Stop();
         crProcess = null;
+    }
+
+    /// <summary>Takes a fade that has not ended to its end at once, as if its time were up.</summary>
+    internal void FinishProcess()
+    {
+        if (crProcess is not null)
+        {
+            StopProcess();
+            Finish(target);
+        }
     }
 
     private IEnumerator Fade(float from, float to, float duration)

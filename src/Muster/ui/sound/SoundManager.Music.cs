@@ -148,6 +148,17 @@ public sealed partial class SoundManager
         && fadeVolumeProcessOfPlaying.IsProcessRunning
         && fadeVolumeProcessOfPlaying.processTimeRemaining <= duration;
 
+    private void FinishFades()
+    {
+        fadeVolumeProcessOfPlaying.FinishProcess();
+
+        // A copy, since each former track leaves the list as its fade ends.
+        foreach (var process in listFadeStopProcess.ToList())
+        {
+            process.FinishProcess();
+        }
+    }
+
     private void FadeTrack(FadeVolumeType type, float from, float to, float duration, Action? then = null)
     {
         fadeVolumeType = type;

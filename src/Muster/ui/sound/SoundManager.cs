@@ -99,6 +99,9 @@ public sealed partial class SoundManager : Component
 
     protected override void Frame() => listAudioClipPlayInFrame.Clear();
 
+    // The fades are routines of this component, which end with it: left there, a track would keep a volume on its way.
+    protected override void Disabled() => FinishFades();
+
     protected override void Destroyed() => Singleton.Release(ref instance, this);
 
     private static void Save(SoundType soundType, float volume)

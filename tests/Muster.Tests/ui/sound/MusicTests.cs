@@ -82,6 +82,57 @@ public class MusicTests
         Assert.Equal((true, 0.8f), (track.IsPlaying, track.Volume));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Switching_the_manager_off_ends_its_fades_where_they_were_going(bool destroy) => Fresh.Run(() =>
+    {
+        var rig = Start();
+        var manager = Instance!.SceneObject;
+        var old = FadePlayBackgroundMusic(Named("old"), 0).AudioSource!;
+        var next = FadePlayBackgroundMusic(Named("new"), 2).AudioSource!;
+        rig.Seconds(0.5);
+
+        if (destroy)
+        {
+            manager.Destroy();
+        }
+        else
+        {
+            manager.SetActive(false);
+        }
+
+        rig.Frames();
+
+        Assert.True(old.IsStopped);
+        Assert.Equal((true, 0.8f), (next.IsPlaying, next.Volume));
+        Assert.Empty(rig.Log.Problems);
+    });
+
+    [Fact]
+    public void Pauses_and_resumes_are_heard_after_the_manager_was_switched_off_mid_fade() => Fresh.Run(() =>
+    {
+        var rig = Start();
+        var manager = Instance!.SceneObject;
+        var track = FadePlayBackgroundMusic(Named("track"), 0).AudioSource!;
+        FadePauseBackgroundMusic(2);
+        rig.Seconds(0.5);
+
+        manager.SetActive(false);
+        Assert.True(track.IsPaused);
+        FadeResumeBackgroundMusic(1);
+        Assert.Equal((true, 0.8f), (track.IsPlaying, track.Volume));
+        FadePauseBackgroundMusic(1);
+        manager.SetActive(true);
+        FadeResumeBackgroundMusic(2);
+        rig.Seconds(1);
+        FadePauseBackgroundMusic(2);
+        rig.Seconds(2.1);
+
+        Assert.True(track.IsPaused);
+        Assert.Empty(rig.Log.Problems);
+    });
+
     [Fact]
     public void A_delayed_request_waits_real_seconds() => Fresh.Run(() =>
     {
