@@ -1,4 +1,6 @@
+using CharacterSystem;
 using GameDataSystem;
+using GameDataSystem.MergeBoardData;
 using GameDataSystem.Money;
 using Zirudi.SaveGameSystem;
 
@@ -56,6 +58,42 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
         Assert.Equal(attempt.Coins + 20_000_100, MoneyDI.Coin.Amount);
         Assert.Empty(game.Rig.Log.Problems);
     });
+
+    [Theory]
+    [InlineData("melee", -1)]
+    [InlineData("range", 10)]
+    [InlineData("knight", 2)]
+    [InlineData(1, 2)]
+    public void A_cell_with_an_impossible_unit_is_an_empty_cell_logged_once_that_takes_a_unit(object type, int level) =>
+        Fresh.Run(() =>
+        {
+            var game = Game.Start(prepare: () =>
+            {
+                Staging.Road(Staging.EmptyRoad);
+                Staging.Enemies(".. .. M0 .. ..");
+                Staging.Board("M0 M0 .. M0");
+                NodeValue.Set(MergeBoardDI.MergeBoardNode["cell2"]["characterType"], type);
+                MergeBoardDI.MergeBoardNode["cell2"]["level"].SetInt(level);
+            });
+            var board = () =>
+                Staging.Describe(Enumerable.Range(0, 4).Select(id => game.Board.GetCell(id)!.GetCellInfo()));
+            Assert.Equal(("M0 M0 .. M0", new CellInfo(CharacterType.Null, 0)), (board(), MergeBoardDI.GetCellInfo(2)));
+            game.Reload(1);
+            Assert.Equal("M0 M0 .. M0", board());
+            Assert.Contains("cell 2 ", Assert.Single(game.Rig.Log.Problems));
+
+            // The crowd's first member lands on the middle of the front line, and may merge there.
+            game.StartRun();
+            game.FinishRun();
+            Assert.Equal("M0 M0 M0 M0", board());
+            game.Drag(game.Board.GetCell(0)!, game.Board.GetCell(2)!);
+            Assert.Equal(".. M0 M1 M0", board());
+            game.StartFight();
+            Assert.True(game.FinishFight());
+            game.TakeReward();
+            Assert.Equal(".. M0 M1 M0", Staging.Describe(Enumerable.Range(0, 4).Select(MergeBoardDI.GetCellInfo)));
+            Assert.Single(game.Rig.Log.Problems);
+        });
 
     private static void Harm(string file, Damage damage)
     {

@@ -25,12 +25,19 @@ public static class CharacterTypeExtension
 
     public static CharacterType FromString(string? text)
     {
-        if (text != null && types.TryGetValue(text, out var type))
+        if (TryFromString(text, out var type))
         {
             return type;
         }
 
         Log.Error("cannot find this character type" + text);
         return CharacterType.Null;
+    }
+
+    /// <summary>As <see cref="FromString"/>, for a text that may name no type, without a log.</summary>
+    public static bool TryFromString(string? text, out CharacterType characterType)
+    {
+        characterType = CharacterType.Null;
+        return text != null && types.TryGetValue(text, out characterType);
     }
 }

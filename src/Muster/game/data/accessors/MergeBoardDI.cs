@@ -1,4 +1,5 @@
 using CharacterSystem;
+using GameDataTable.CharacterCombat;
 using Zirudi.SaveGameSystem;
 
 namespace GameDataSystem.MergeBoardData;
@@ -27,13 +28,26 @@ public static class MergeBoardDI
     public static readonly string defaultCharacterType = "";
     public static readonly int defaultCharacterLevel = 0;
 
+    /// <summary>The cells reported as damaged since the game started, which are not reported again.</summary>
+    private static readonly HashSet<int> damagedCells = [];
+
     public static SGNode MergeBoardNode => SaveGame.Default[MergeBoardNodeKey];
 
+    /// <summary>A cell whose saved unit cannot be, from a damaged or an edited save, reads as empty.</summary>
     public static CellInfo GetCellInfo(int cellNumber)
     {
-        var cell = Cell(cellNumber);
-        var type = CharacterTypeExtension.FromString(cell[characterTypeKey].GetString(defaultCharacterType));
-        return new CellInfo(type, cell[characterLevelKey].GetInt(defaultCharacterLevel));
+        if (TryRead(Cell(cellNumber), out var cellInfo))
+        {
+            return cellInfo;
+        }
+
+        // Shown as it stands, such a unit could not be seen, merged or fought, and its cell would never be free.
+        if (damagedCells.Add(cellNumber))
+        {
+            Log.Error($"The saved cell {cellNumber} of the merge board holds no possible unit and is read as empty");
+        }
+
+        return new CellInfo(CharacterType.Null, defaultCharacterLevel);
     }
 
     public static void SaveCellInfo(int cellNumber, CellInfo cellInfo)
@@ -44,4 +58,30 @@ public static class MergeBoardDI
     }
 
     private static SGNode Cell(int cellNumber) => MergeBoardNode[cellKey + cellNumber];
+
+    private static bool TryRead(SGNode cell, out CellInfo cellInfo)
+    {
+        cellInfo = default;
+        string? text;
+        int level;
+        try
+        {
+            text = cell[characterTypeKey].GetString(defaultCharacterType);
+            level = cell[characterLevelKey].GetInt(defaultCharacterLevel);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or OverflowException)
+        {
+            // A value of another kind than the cell saves, which no getter converts.
+            return false;
+        }
+
+        if (!CharacterTypeExtension.TryFromString(text, out var type)
+            || level is < 0 or > CharacterCombatTable.maxCharacterLevel)
+        {
+            return false;
+        }
+
+        cellInfo = new CellInfo(type, level);
+        return true;
+    }
 }
