@@ -95,6 +95,29 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
             Assert.Single(game.Rig.Log.Problems);
         });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void A_save_below_level_one_plays_and_pays_as_level_one(int saved) => Fresh.Run(() =>
+    {
+        var game = Game.Start(prepare: () =>
+        {
+            LevelDI.SetCurrentLevel(saved);
+            Staging.Road(Staging.EmptyRoad);
+            Staging.Enemies(".. .. M0 .. ..");
+            Staging.Board("M3");
+        });
+        Assert.Equal("Level 1", game.Hud.textLevel.Text);
+
+        var attempt = new Player(game).PlayLevel();
+
+        Assert.Equal((1, Outcome.Won, "Level 2"), (attempt.Level, attempt.Outcome, game.Hud.textLevel.Text));
+        Assert.Equal(attempt.Coins + 300, MoneyDI.Coin.Amount);
+        Assert.Contains("[analytics] play_level level=001", game.Rig.Log.Infos);
+        Assert.Contains("[analytics] win_level level=001", game.Rig.Log.Infos);
+        Assert.Empty(game.Rig.Log.Problems);
+    });
+
     private static void Harm(string file, Damage damage)
     {
         var bytes = File.ReadAllBytes(file);

@@ -31,7 +31,9 @@ public static class LevelDI
 
     public static SGNode maxLevelUnlocked => LevelNode[maxLevelUnlockedKey];
 
-    public static int GetCurrentLevel() => currentLevel.GetInt(defaultLevel);
+    /// <summary>A level below the first, which only a damaged or an edited save holds, plays as the first.</summary>
+    /// <remarks>It is read so, not written back: the first level won stores the second.</remarks>
+    public static int GetCurrentLevel() => Math.Max(currentLevel.GetInt(defaultLevel), defaultLevel);
 
     public static void SetCurrentLevel(int level) => currentLevel.SetInt(level);
 
