@@ -74,6 +74,42 @@ public class SplitFileTests
     });
 
     [Theory]
+    [InlineData("missing", 0)]
+    [InlineData("garbled", 1)]
+    [InlineData("not JSON", 1)]
+    [InlineData("behind", 0)]
+    public void Without_a_sound_sequence_node_ids_start_above_every_record_in_the_folder(string damage, int logged) =>
+        Fresh.Run(() =>
+        {
+            var rig = Rig.Start();
+            var folder = new SaveFolder(rig.DataFolder);
+            folder.Create("0123456789abcdefghijklmnopqrstuv");
+            folder.Write("n.105.dat", NodeRecord);
+            folder.Write("n.230.dat", NodeRecord);
+            Action spoil = damage switch
+            {
+                "missing" => () => { },
+                "garbled" => () => File.WriteAllBytes(folder["db.dat"], [.. Enumerable.Range(0, 32).Select(i => (byte)i)]),
+                "not JSON" => () => folder.Write("db.dat", DatabaseRecord[..30]),
+                _ => () => folder.Write("db.dat", DatabaseRecord),
+            };
+            spoil();
+
+            using (var save = WithoutWriter())
+            {
+                save["fresh"]["value"].IntValue = 1;
+                save["fresh"]["inner"]["value"].IntValue = 2;
+                Assert.Equal((231, 232), (save["fresh"].NodeId, save["fresh"]["inner"].NodeId));
+                Assert.Equal(logged, rig.Log.Exceptions.Count);
+            }
+
+            Assert.Equal((NodeRecord, NodeRecord), (folder.Read("n.105.dat"), folder.Read("n.230.dat")));
+            using var reopened = WithoutWriter();
+            Assert.Equal(232, reopened.Database.NodeIdSeq);
+            Assert.Equal(2, reopened["fresh"]["inner"]["value"].IntValue);
+        });
+
+    [Theory]
     [InlineData("not Base64!")]
     [InlineData("AAAA")]
     public void A_password_that_does_not_decrypt_starts_the_database_over(string content) => Fresh.Run(() =>

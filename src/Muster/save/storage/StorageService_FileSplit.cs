@@ -24,7 +24,7 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     {
         lock (database)
         {
-            return ReadRecord(filePath_Database);
+            return CoverNodeRecords(ReadRecord(filePath_Database));
         }
     }
 
@@ -87,6 +87,14 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     private static bool IsStillListed(SGNode deleted, Snapshot snapshot) =>
         deleted.Parent is { } parent && (snapshot.NodeRecords.ContainsKey(parent) || IsStillListed(parent, snapshot));
 
+    /// <summary>The id in the name of a node record's file, and 0 for a name that holds none.</summary>
+    private static long NodeIdOf(string path)
+    {
+        var name = Path.GetFileName(path.AsSpan());
+        return name.Length > "n..dat".Length
+            && long.TryParse(name[2..^4], NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : 0;
+    }
+
     private bool UpdateDatabaseToDisk(Snapshot snapshot)
     {
         if (snapshot.HasDatabaseRecord && TryWrite(filePath_Database, snapshot.DatabaseRecord))
@@ -113,6 +121,27 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
             Log.Guard(File.Delete, GetFilePath_Node(node.NodeId));
             snapshot.DeletedNodes.Remove(node);
         }
+    }
+
+    /// <summary>Raises the record's node-id sequence above the id of every node record in the folder.</summary>
+    /// <remarks>
+    /// Only a database record that was lost, damaged or edited falls behind them. A new node would then take the id
+    /// of an old one, and with it the old record if a crash came before its own was written. The files stay.
+    /// </remarks>
+    private JsonNode? CoverNodeRecords(JsonNode? record)
+    {
+        var highest = Directory.EnumerateFiles(rootFolderPath, "n.*.dat").Select(NodeIdOf).DefaultIfEmpty().Max();
+        var members = record as JsonObject;
+        var sequence = RecordValue.ToLong(members?[KeyDefine.nodeIdSequence], SGConstant.defaultNodeIdSeq);
+        if (highest <= sequence)
+        {
+            return record;
+        }
+
+        // Anything but an object reads as no record at all.
+        members ??= [];
+        members[KeyDefine.nodeIdSequence] = highest;
+        return members;
     }
 
     private string GetFilePath_Node(long nodeId) =>
