@@ -63,6 +63,13 @@ public class RecordTests
         Assert.Equal((nodeIdSeq, childKeySeq, 0), (db.NodeIdSeq, db.ChildKeySeq, db.ChildCount));
     }
 
+    [Theory]
+    [InlineData("""{"nIdSeq":140,"cSeq":2,"childs":{"v":{"nType":10,"val":"\uFEFF"}}}""")]
+    [InlineData("")]
+    public void A_byte_order_mark_before_a_record_is_passed_over(string record) => Assert.Equal(
+        RecordPrinter.Print(RecordParser.Parse(record)),
+        RecordPrinter.Print(RecordParser.Parse("\uFEFF" + record)));
+
     [Fact]
     public void A_record_that_is_cut_short_or_malformed_is_refused()
     {

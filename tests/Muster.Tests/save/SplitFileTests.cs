@@ -1,3 +1,4 @@
+using System.Text;
 using Zirudi.RxSystem;
 using Zirudi.SaveGameSystem;
 using static Muster.Tests.Save.OpenSave;
@@ -41,6 +42,21 @@ public class SplitFileTests
         SaveGame.Default.InitializeAllChild();
         Assert.Equal(3, SaveGame.Default["campaignMode"]["currentLevel"].IntValue);
         Assert.Equal(["db.dat", "dbp.dat", "n.101.dat"], folder.Names);
+    });
+
+    [Fact]
+    public void A_record_that_begins_with_a_byte_order_mark_reads_as_the_same_record() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = new SaveFolder(rig.DataFolder);
+        folder.Create("0123456789abcdefghijklmnopqrstuv");
+        folder.Write("db.dat", [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(DatabaseRecord)]);
+        folder.Write("n.101.dat", [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(NodeRecord)]);
+
+        using var save = WithoutWriter();
+        Assert.Equal(DatabaseRecord, save.Database.ToJson());
+        Assert.Equal(NodeRecord, save["campaignMode"].ToJson());
+        Assert.Empty(rig.Log.Problems);
     });
 
     [Theory]

@@ -8,6 +8,7 @@ namespace Zirudi.SaveGameSystem.Core;
 public sealed class RecordParser
 {
     private const int MaxDepth = 64;
+    private const char ByteOrderMark = '\uFEFF';
 
     /// <summary>From here on the 15 printed digits of a double no longer hold every whole number.</summary>
     private const double ExactBelow = 1e15;
@@ -20,8 +21,10 @@ public sealed class RecordParser
     private char Next => position < text.Length ? text[position] : throw Malformed();
 
     /// <summary>Gives null for no text, and throws a <see cref="FormatException"/> for what is not JSON.</summary>
+    /// <remarks>A byte-order mark at the start, which some editors write before UTF-8 text, is passed over.</remarks>
     public static JsonNode? Parse(string? text)
     {
+        text = text?.StartsWith(ByteOrderMark) == true ? text[1..] : text;
         if (string.IsNullOrEmpty(text))
         {
             return null;
