@@ -9,15 +9,19 @@ public class CrashTests(ITestOutputHelper output)
     /// <summary>Set MUSTER_CRASH_ROUNDS for a longer run.</summary>
     private static int Rounds => int.Parse(Environment.GetEnvironmentVariable("MUSTER_CRASH_ROUNDS") ?? "5");
 
+    /// <summary>The most kills that may go by until one lands inside a write; between writes all files are whole.</summary>
+    private static int MostRounds => Rounds * 10;
+
     [Fact]
     public void A_kill_at_any_moment_leaves_every_record_old_or_new_and_never_reissues_a_node_id()
     {
         using var data = new TempFolder();
         var folder = new SaveFolder(data.Path);
         var guestById = new Dictionary<long, string>();
-        var killsInsideAWrite = 0;
-        for (var round = 0; round < Rounds; round++)
+        var (kills, killsInsideAWrite) = (0, 0);
+        while (kills < Rounds || (killsInsideAWrite == 0 && kills < MostRounds))
         {
+            kills++;
             var stored = ScribbleUntilKilled(data.Path);
             killsInsideAWrite += folder.Names.Any(name => name.EndsWith(".tmp")) ? 1 : 0;
 
@@ -48,7 +52,8 @@ public class CrashTests(ITestOutputHelper output)
             }
         }
 
-        output.WriteLine($"{Rounds} kills, {killsInsideAWrite} inside a write; {guestById.Count} node ids followed");
+        output.WriteLine($"{kills} kills, {killsInsideAWrite} inside a write; {guestById.Count} node ids followed");
+        Assert.True(killsInsideAWrite > 0, $"None of {kills} kills landed inside a write.");
     }
 
     /// <summary>Gives the last generation that the process reported as stored.</summary>
