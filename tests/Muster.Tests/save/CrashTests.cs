@@ -9,7 +9,7 @@ public class CrashTests(ITestOutputHelper output)
     /// <summary>Set MUSTER_CRASH_ROUNDS for a longer run.</summary>
     private static int Rounds => int.Parse(Environment.GetEnvironmentVariable("MUSTER_CRASH_ROUNDS") ?? "5");
 
-    /// <summary>The most kills that may go by until one lands inside a write; between writes all files are whole.</summary>
+    /// <summary>The most kills until one lands inside a write. Between two writes, all files are whole.</summary>
     private static int MostRounds => Rounds * 10;
 
     [Fact]

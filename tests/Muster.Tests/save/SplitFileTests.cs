@@ -102,14 +102,14 @@ public class SplitFileTests
             folder.Create("0123456789abcdefghijklmnopqrstuv");
             folder.Write("n.105.dat", NodeRecord);
             folder.Write("n.230.dat", NodeRecord);
-            Action spoil = damage switch
+            if (damage == "garbled")
             {
-                "missing" => () => { },
-                "garbled" => () => File.WriteAllBytes(folder["db.dat"], [.. Enumerable.Range(0, 32).Select(i => (byte)i)]),
-                "not JSON" => () => folder.Write("db.dat", DatabaseRecord[..30]),
-                _ => () => folder.Write("db.dat", DatabaseRecord),
-            };
-            spoil();
+                File.WriteAllBytes(folder["db.dat"], [.. Enumerable.Range(0, 32).Select(i => (byte)i)]);
+            }
+            else if (damage != "missing")
+            {
+                folder.Write("db.dat", damage == "not JSON" ? DatabaseRecord[..30] : DatabaseRecord);
+            }
 
             using (var save = WithoutWriter())
             {
