@@ -123,7 +123,7 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         }
     }
 
-    /// <summary>Raises the record's node-id sequence above the id of every node record in the folder.</summary>
+    /// <summary>Raises the record's node-id sequence, if below, to the highest id of a node record here.</summary>
     /// <remarks>
     /// Only a database record that was lost, damaged or edited falls behind them. A new node would then take the id
     /// of an old one, and with it the old record if a crash came before its own was written. The files stay.
