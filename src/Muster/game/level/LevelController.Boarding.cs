@@ -23,13 +23,13 @@ public sealed partial class LevelController
         cameraController.LookAtBattleBoard(board.Transform);
         var crowd = player.GetInChildren<CharacterManager>()!;
         crowd.ResetRotation();
-        StartRoutine(Board([.. crowd.listCharacter], board));
+        StartRoutine(Board(crowd, board));
     }
 
-    private IEnumerator Board(List<Character> members, BattleBoardManager board)
+    private IEnumerator Board(CharacterManager crowd, BattleBoardManager board)
     {
         var cells = board.GetListEmptyCell();
-        var movers = members.Take(cells.Count).ToList();
+        var movers = crowd.listCharacter.Take(cells.Count).ToList();
         foreach (var (member, cell) in movers.Zip(cells))
         {
             member.Get<IMove>()!.MoveToPositionCallback(cell.Transform.Position, () => Land(member, cell, board));
@@ -37,7 +37,7 @@ public sealed partial class LevelController
 
         // One that a trap still catches on the way never lands, and must not be waited for.
         yield return Wait.Until(
-            () => movers.TrueForAll(mover => mover.willMoveToBoard || !mover.SceneObject.IsActiveInScene));
+            () => movers.TrueForAll(mover => mover.willMoveToBoard || !CharacterManager.IsMember(mover.SceneObject)));
         Crowd.SetFollowing(false);
         if (GameConfigLibrary.multiInter)
         {
@@ -45,7 +45,8 @@ public sealed partial class LevelController
         }
 
         soundStartMerge.Play();
-        Bank(members.Skip(movers.Count));
+        // The crowd as it is now: whoever died since the road's end has left it.
+        Bank(crowd.listCharacter.Where(member => !member.willMoveToBoard).ToList());
         SetEnableMerge(true);
         MergeController.Instance!.UpdateMergeableCells();
         Screens.ShowMergeUI();
@@ -53,6 +54,12 @@ public sealed partial class LevelController
 
     private static void Land(Character member, MergeCellManager cell, BattleBoardManager board)
     {
+        // A member that died on the way rides on, hidden, until its death effect is over, and arrives dead.
+        if (!CharacterManager.IsMember(member.SceneObject))
+        {
+            return;
+        }
+
         member.willMoveToBoard = true;
         member.Destroy(false);
         if (!board.IsDestroyed)

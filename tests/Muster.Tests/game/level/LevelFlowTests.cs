@@ -25,6 +25,10 @@ public class LevelFlowTests
           { "kind": "doors", "at": 30, "left": "-9", "right": "-9" }] }]
         """;
 
+    private const string FiveOnTheRoad = """
+        [{ "kind": "straight", "length": 30, "items": [{ "kind": "doors", "at": 10, "left": "+4", "right": "+4" }] }]
+        """;
+
     private const string Giant = ".. .. M9 .. ..";
 
     private static readonly string fullBoard = string.Join(' ', Enumerable.Repeat("M0", 20));
@@ -136,6 +140,48 @@ public class LevelFlowTests
 
         Assert.True(game.FinishRun());
         Assert.Equal("", game.Units);
+    });
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.4)]
+    [InlineData(0.7)]
+    public void A_member_killed_on_its_way_to_the_board_lands_nothing(double secondsOnTheWay) => Fresh.Run(() =>
+    {
+        var game = Start(FiveOnTheRoad);
+        game.StartRun();
+        game.Rig.Until(() => game.State == GameState.Merge);
+        game.Rig.Seconds(secondsOnTheWay);
+        game.Crowd.DestroyOneParticularCharacter(game.Crowd.listCharacter[0], useVfx: true);
+
+        Assert.True(game.FinishRun());
+        Assert.Equal((4, (0, 0)), (game.Board.GetListCharacterOnBoard().Count, Progress.Of(game).Bank));
+        Assert.Empty(game.Rig.Log.Problems);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_member_killed_after_the_end_of_the_road_is_not_banked(bool duringTheAdvert) => Fresh.Run(() =>
+    {
+        // Adverts come only from the third level on.
+        var game = Start(FiveOnTheRoad, level: 3, prepare: () =>
+        {
+            Staging.Board(string.Join(' ', Enumerable.Repeat("R0", 18)));
+            Configure("multi_inter", duringTheAdvert ? "true" : "false");
+        });
+        game.StartRun();
+        game.Rig.Until(() => game.State == GameState.Merge);
+        if (duringTheAdvert)
+        {
+            game.Rig.Until(() => World.Find<PlaceholderAd>() != null);
+        }
+
+        game.Rig.Seconds(0.4);
+        game.Crowd.DestroyOneParticularCharacter(game.Crowd.listCharacter[^1], useVfx: true);
+
+        Assert.True(game.FinishRun());
+        Assert.Equal((20, (2, 0)), (game.Board.GetListCharacterOnBoard().Count, Progress.Of(game).Bank));
     });
 
     [Fact]
