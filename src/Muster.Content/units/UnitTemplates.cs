@@ -66,6 +66,7 @@ public static class UnitTemplates
         root.Add(new Body { Frozen = true });
         root.Add<TriggerActivator>();
         root.Add(new ParticleEffect { style = Effects.SpawnPop, playOnEnable = true });
+        unit.bankVfx = root.AddEffect("Bank", Effects.BankPop);
 
         // A door copies members by the dozen, and only fighters need the points on a model.
         foreach (var point in unit.characterLevelManager.listLevel.SelectMany(model => model.Children).ToList())

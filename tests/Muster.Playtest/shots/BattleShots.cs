@@ -59,4 +59,29 @@ public static class BattleShots
         game.Rig.Seconds(2.2);
         studio.Save("battle-over");
     }
+
+    /// <summary>Fifteen find no cell, and leave for the bank behind the buttons that place them.</summary>
+    [Shot]
+    public static void Banking(Studio studio)
+    {
+        var game = Game.Start(prepare: () =>
+        {
+            Staging.Road("""
+                [{ "kind": "straight", "length": 40, "items": [
+                  { "kind": "doors", "at": 12, "left": "+17", "right": "+17" },
+                  { "kind": "doors", "at": 26, "left": "+6 range", "right": "+6 range" }] }]
+                """);
+            Staging.Board("M3 M2 M4 M2 M3 / .. R2 R3 R1 .. / M1 M1 .. R2 ..");
+        });
+        game.StartRun();
+        game.Until(() => game.State == GameState.Merge);
+        game.Rig.Seconds(0.5);
+        studio.Save("battle-boarding");
+        game.Until(() => game.Hud.groupUIBattle.IsActive);
+        foreach (var step in Enumerable.Range(0, 4))
+        {
+            game.Rig.Frames(8);
+            studio.Save($"battle-banking-{step}");
+        }
+    }
 }

@@ -12,6 +12,23 @@ public static class Effects
         Stars(2, 7, 0.36f) with { Offset = new(0, 0.9f, 0), Slant = (10, 45), Seconds = 0.4f })
     { Follows = true };
 
+    /// <summary>A member who found no cell leaves for the bank. Unlike the spawning pop, it stays where it began.</summary>
+    public static ParticleStyle BankPop { get; } = new(
+        0.4f,
+        Ripple(1.5f, 0.35f, Paints.Ours.Lighter(0.3f)),
+        new(Puff, 4)
+        {
+            Colors = [Paints.Cream, Color.White],
+            Offset = new(0, 0.35f, 0),
+            Speed = (1.5f, 2.5f),
+            Slant = (20, 70),
+            Drag = 5,
+            Size = (0.3f, 0.45f),
+            Seconds = (0.3f, 0.4f),
+            Growth = Bloom,
+        },
+        Stars(2, 7, 0.36f) with { Offset = new(0, 0.9f, 0), Slant = (10, 45), Seconds = 0.4f });
+
     /// <summary>A unit is placed on a cell or made by a merge.</summary>
     public static ParticleStyle MergeBurst { get; } = new(
         0.8f,

@@ -38,4 +38,9 @@ public abstract class Character : Component
     public abstract void SetLevel(int lv);
 
     public abstract void SetAnim(CharacterAnimType animType);
+
+    /// <summary>Hides a member that found no cell on the board, once it has been seen to go to the bank.</summary>
+    /// <param name="bankOnScreen">Where the bank of its type shows, in screen pixels.</param>
+    /// <param name="delay">Game seconds before it sets off.</param>
+    public virtual void LeaveForBank(Vector2 bankOnScreen, float delay) => SceneObject.SetActive(false);
 }

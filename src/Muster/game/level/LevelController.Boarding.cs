@@ -9,6 +9,9 @@ namespace LevelSystem;
 // The road's end: the survivors take the free cells, and the rest go to the bank.
 public sealed partial class LevelController
 {
+    /// <summary>Game seconds between the first and the last member that sets off for the bank.</summary>
+    private const float BankStaggerSeconds = 0.3f;
+
     private void OnPlayerFinishedRoad(int level)
     {
         // The last member can die in the very step that reaches the end.
@@ -69,14 +72,23 @@ public sealed partial class LevelController
     }
 
     /// <summary>The bank counts by type alone, so these units lose their level.</summary>
-    private static void Bank(IEnumerable<Character> members)
+    private static void Bank(List<Character> members)
     {
-        foreach (var member in members)
+        var melee = Screens.BankOnScreen(CharacterType.Melee);
+        var range = Screens.BankOnScreen(CharacterType.Range);
+        foreach (var (i, member) in members.Index())
         {
-            member.SceneObject.SetActive(false);
             if (member.characterType is CharacterType.Melee or CharacterType.Range)
             {
                 Progress.AddAccumulateCharacter(member.characterType, 1);
+
+                // One after another, and all of them gone in a moment, however many there are.
+                var bank = member.characterType == CharacterType.Melee ? melee : range;
+                member.LeaveForBank(bank, BankStaggerSeconds * i / members.Count);
+            }
+            else
+            {
+                member.SceneObject.SetActive(false);
             }
         }
     }

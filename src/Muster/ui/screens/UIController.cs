@@ -51,6 +51,8 @@ public sealed class UIController : Component
 
     public void StartFightUI() => Hud.HideMergeUI();
 
+    public Vector2 BankOnScreen(CharacterType type) => Hud.BankOnScreen(type);
+
     public void OnKeyFull() => openBoxUI.Open();
 
     public void ActiveRatePopup() => rateUI.Open();

@@ -29,6 +29,13 @@ public class LevelFlowTests
         [{ "kind": "straight", "length": 30, "items": [{ "kind": "doors", "at": 10, "left": "+4", "right": "+4" }] }]
         """;
 
+    // Three melee members join before two ranged ones.
+    private const string MixedFive = """
+        [{ "kind": "straight", "length": 40, "items": [
+          { "kind": "doors", "at": 10, "left": "+2", "right": "+2" },
+          { "kind": "doors", "at": 25, "left": "+2 range", "right": "+2 range" }] }]
+        """;
+
     private const string Giant = ".. .. M9 .. ..";
 
     private static readonly string fullBoard = string.Join(' ', Enumerable.Repeat("M0", 20));
@@ -182,6 +189,48 @@ public class LevelFlowTests
 
         Assert.True(game.FinishRun());
         Assert.Equal((20, (2, 0)), (game.Board.GetListCharacterOnBoard().Count, Progress.Of(game).Bank));
+    });
+
+    [Fact]
+    public void Those_left_without_a_cell_pop_and_hop_into_the_button_of_their_bank() => Fresh.Run(() =>
+    {
+        var game = Start(MixedFive, prepare: () => Staging.Board(string.Join(' ', Enumerable.Repeat("M1", 18))));
+        game.StartRun();
+        var banked = OnTheirWayToTheBank(game);
+        Assert.Equal(["Melee", "Range", "Range"], banked.Select(member => member.characterType.ToString()));
+
+        game.Rig.Seconds(0.35);
+        Assert.All(banked, member =>
+        {
+            Assert.True(member.SceneObject.IsActive && member.bankVfx.IsPlaying);
+            Assert.InRange(member.Transform.LocalScale.X, 0.05f, 0.95f);
+        });
+
+        game.Rig.Seconds(0.8);
+        Assert.All(banked, member =>
+        {
+            Assert.False(member.SceneObject.IsActive);
+            var button = game.Hud.SceneObject.GetAllInChildren<ButtonAddCharacterMerge>()
+                .Single(add => add.characterType == member.characterType).button;
+            Assert.InRange(
+                Vector2.Distance(Camera.Main!.ToScreen(member.Transform.Position), button.Rect.OnScreen.Centre), 0, 25);
+        });
+        Assert.Equal((1, 2), Progress.Of(game).Bank);
+    });
+
+    [Fact]
+    public void A_member_called_back_on_its_way_to_the_bank_goes_back_to_its_pool_whole() => Fresh.Run(() =>
+    {
+        var game = Start(MixedFive, prepare: () => Staging.Board(fullBoard));
+        game.StartRun();
+        var banked = OnTheirWayToTheBank(game);
+        game.Rig.Seconds(0.5);
+
+        game.Level.RetryLevel();
+        game.Until(() => game.IsWaitingForTap);
+
+        Assert.All(banked, member => Assert.Equal(Vector3.One, member.Transform.LocalScale));
+        Assert.Empty(game.Rig.Log.Problems);
     });
 
     [Fact]
@@ -355,6 +404,13 @@ public class LevelFlowTests
         game.Level.ContinueGame();
         Assert.Equal(1, Time.Scale);
     });
+
+    /// <summary>Runs to the moment the merge screen comes on, and gives the members who are being banked.</summary>
+    private static List<NormalCharacter> OnTheirWayToTheBank(Game game)
+    {
+        game.Until(() => game.Hud.groupUIBattle.IsActive);
+        return [.. game.Crowd.listCharacter.Where(member => !member.willMoveToBoard).Cast<NormalCharacter>()];
+    }
 
     private static void Configure(string key, string value) => Resources.Register(
         OfflineConfigValues.Path, () => new OfflineConfigValues(new Dictionary<string, string> { [key] = value }));

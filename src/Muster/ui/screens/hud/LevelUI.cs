@@ -1,3 +1,4 @@
+using CharacterSystem;
 using GameDataSystem;
 using LevelSystem;
 
@@ -63,6 +64,11 @@ public sealed class LevelUI : Component
     }
 
     public void OnKeyCollected(int numberCollected) => keyCollectedIndicator.OnKeyCollected(numberCollected);
+
+    /// <summary>The middle of the button that adds units of that type from the bank, even while it is hidden.</summary>
+    public Vector2 BankOnScreen(CharacterType type) =>
+        groupUIBattle.GetAllInChildren<ButtonAddCharacterMerge>(includeInactive: true)
+            .Find(add => add.characterType == type)?.button.Rect.OnScreen.Centre ?? Screen.Size / 2;
 
     public void ButtonFight_OnClick() => LevelController.Instance!.StartFight();
 
