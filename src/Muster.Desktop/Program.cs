@@ -28,21 +28,33 @@ internal static class Program
         GameLoop.Quitting.Add(() => Log.Info("Quitting."));
         Scenes.Loaded.Add(scene => Log.Info($"Entered the scene \"{scene}\"."));
         using var speakers = new Speakers();
-        MusterGame.Boot(OfflineServices.Create());
-        if (SaveProblem() is { } noSave)
+        try
         {
-            return Refuse(noSave);
-        }
+            MusterGame.Boot(OfflineServices.Create());
+            if (SaveProblem() is { } noSave)
+            {
+                return Refuse(noSave);
+            }
 
-        window.ShowIcon(icon.Result);
-        new Host(window).Run(stop);
-        return 0;
+            window.ShowIcon(icon.Result);
+            new Host(window).Run(stop);
+            return 0;
+        }
+        catch (FatalException fault)
+        {
+            // Met in a frame, the host has paused and quit on its way out, and so saved. Before the first frame
+            // nothing can have been won.
+            return Stop($"Muster cannot go on: {fault.Message}");
+        }
     }
 
     /// <summary>Says why the game cannot start, and gives the exit code.</summary>
-    internal static int Refuse(string reason)
+    internal static int Refuse(string reason) => Stop($"Muster cannot start: {reason}");
+
+    /// <summary>One line, for a player to read and a designer to act on: no trace of the code.</summary>
+    private static int Stop(string line)
     {
-        Console.Error.WriteLine($"Muster cannot start: {reason}");
+        Console.Error.WriteLine(line);
         return 1;
     }
 

@@ -21,7 +21,10 @@ public static class Log
 
     public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
 
-    /// <summary>Runs somebody else's callback: what it throws is logged and goes no further.</summary>
+    /// <summary>
+    /// Runs somebody else's callback: what it throws is logged and goes no further, unless it is a
+    /// <see cref="FatalException"/>.
+    /// </summary>
     public static void Guard(Action? callback) => Guard(static action => action?.Invoke(), callback);
 
     /// <inheritdoc cref="Guard(Action)"/>
@@ -31,7 +34,7 @@ public static class Log
         {
             callback?.Invoke(argument);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not FatalException)
         {
             Exception(exception);
         }

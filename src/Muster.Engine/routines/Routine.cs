@@ -45,7 +45,7 @@ public sealed class Routine : IWait
                 return;
             }
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not FatalException)
         {
             Log.Exception(exception);
         }

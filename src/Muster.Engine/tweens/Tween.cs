@@ -130,7 +130,7 @@ public sealed class Tween : IWait
                 completed?.Invoke();
             }
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not FatalException)
         {
             Kill();
             Log.Exception(exception);

@@ -18,7 +18,14 @@ internal sealed class GameProcess : IDisposable
     {
     }
 
-    public GameProcess(string program, string? display, string dataHome, Version? openGlVersion, string[] arguments)
+    /// <param name="brokenContent">A kind of broken content for <see cref="StartupHook"/> to put in, or none.</param>
+    public GameProcess(
+        string program,
+        string? display,
+        string dataHome,
+        Version? openGlVersion,
+        string[] arguments,
+        string? brokenContent = null)
     {
         var assembly = Path.Combine(AppContext.BaseDirectory, $"{program}.dll");
         var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
@@ -28,6 +35,12 @@ internal sealed class GameProcess : IDisposable
             Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = dataHome },
         };
         start.Environment["MESA_GL_VERSION_OVERRIDE"] = openGlVersion?.ToString();
+        if (brokenContent is not null)
+        {
+            start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+            start.Environment[StartupHook.KindVariable] = brokenContent;
+        }
+
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
         process.BeginOutputReadLine();

@@ -165,6 +165,32 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(obstacle));
     }
 
+    [Theory]
+    [InlineData("texts", "tables/texts.json, UI.play: expected an object", false)]
+    [InlineData("road", "levels/level-01.json, road[1].kind: expected one of", true)]
+    public void Content_with_a_mistake_is_reported_in_its_line_and_the_save_is_kept(
+        string kind, string told, bool isMetInAFrame)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(home.Path, "Muster")).FullName;
+        Fresh.Run(() =>
+        {
+            Rig.Start(folder);
+            GdrpDI.GdrpStatus = GdrpStatus.Authorized;
+        });
+
+        var output = AssertRefused(display.Name, $"Muster cannot go on: {told}", brokenContent: kind);
+
+        // A pause is when the game saves. Before the first frame there is nothing to save.
+        string[] farewell = ["[Info] Paused.", "[Info] Quitting."];
+        Assert.Equal(isMetInAFrame ? farewell : [], output.Where(line => farewell.Contains(line)));
+        Fresh.Run(() =>
+        {
+            Rig.Start(folder);
+            Assert.Equal(GdrpStatus.Authorized, GdrpDI.GdrpStatus);
+            Assert.Equal(isMetInAFrame ? 1 : 0, OpenGameDI.NumberOfTimeOpenGame);
+        });
+    }
+
     [Fact]
     public void The_shots_command_brings_its_own_display_and_renders_the_art()
     {
@@ -201,11 +227,14 @@ public sealed class WindowTests : IDisposable
         tool.WaitForExit();
     }
 
-    private void AssertRefused(string? displayName, string reason, Version? openGl = null)
+    /// <returns>What the game logged.</returns>
+    private string[] AssertRefused(
+        string? displayName, string reason, Version? openGl = null, string? brokenContent = null)
     {
-        using var game = new GameProcess(Program, displayName, home.Path, openGl, []);
-        var (exitCode, _, errors) = game.Finish();
+        using var game = new GameProcess(Program, displayName, home.Path, openGl, [], brokenContent);
+        var (exitCode, output, errors) = game.Finish();
         Assert.Equal(1, exitCode);
         Assert.Contains(reason, Assert.Single(errors));
+        return output;
     }
 }

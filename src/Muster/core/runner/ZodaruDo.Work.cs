@@ -92,7 +92,7 @@ public partial class ZodaruDo
         {
             token.SetResult(func());
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not FatalException)
         {
             Log.Exception(exception);
             token.SetFault(exception);

@@ -112,7 +112,7 @@ public abstract class SubjectBase<TObserver, TValue>(bool onlyEmitOnMainThread) 
                 {
                     Deliver(observer, value);
                 }
-                catch (Exception exception)
+                catch (Exception exception) when (exception is not FatalException)
                 {
                     Log.Exception(exception);
                 }

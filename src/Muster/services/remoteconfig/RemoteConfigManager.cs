@@ -139,7 +139,7 @@ public sealed class RemoteConfigManager : Component
             {
                 instance!.remoteConfigService!.FetchConfig().OnFinish(OnFetched);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (exception is not FatalException)
             {
                 Log.Exception(exception);
                 FinishFetch(FetchConfigStatus.FetchFailed);
