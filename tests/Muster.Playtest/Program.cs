@@ -22,6 +22,12 @@ internal static class Program
             Console.Error.WriteLine($"{mistake.Message}\n{Usage}");
             return 2;
         }
+        catch (FatalException fault)
+        {
+            // As the game does: content with a mistake in it is told in one line.
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
     }
 
     private static int Run(string[] arguments) => arguments switch

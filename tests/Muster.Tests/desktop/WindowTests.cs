@@ -205,6 +205,17 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(pictures.Length, pictures.DistinctBy(picture => picture.Length).Count());
     }
 
+    [Fact]
+    public void The_campaign_command_stops_at_a_mistake_in_a_level_with_its_line()
+    {
+        using var campaign = new GameProcess("Muster.Playtest", null, home.Path, null, ["campaign"], "fight");
+
+        var (exitCode, _, errors) = campaign.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith("levels/level-01.json, enemies[0], cell 3: expected", Assert.Single(errors));
+    }
+
     public void Dispose()
     {
         display.Dispose();
