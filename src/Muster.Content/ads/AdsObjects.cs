@@ -9,12 +9,15 @@ namespace Muster.Content;
 /// </summary>
 public sealed record AdsObjects(AppLovinAdsService Adapter, IReadOnlyList<SceneObject> Roots)
 {
-    public static AdsObjects Build()
+    public static AdsObjects Build(ServiceWaits waits)
     {
         var root = new SceneObject("Ads Manager", active: false);
         var adapter = root.AddChild("Mediation").Add(new AppLovinAdsService
         {
             serviceId = "mediation",
+            startTimeout = waits.StartUp,
+            loadTimeout = waits.AdLoad,
+            showTimeout = waits.AdShow,
             stopLogErrorNotSupportAds = true,
             listBannerPlacementAndroid = [AdsPlacement.CreateDefault("muster-banner")],
             listInterstitialPlacementAndroid = [AdsPlacement.CreateDefault("muster-interstitial")],

@@ -11,7 +11,7 @@ public static class FirstScene
     {
         var settings = ServiceSettings.Read();
         var loading = LoadingScreen.Build();
-        var ads = AdsObjects.Build();
+        var ads = AdsObjects.Build(settings.Waits);
         var boot = new SceneObject("Boot Game").Add(new BootGame
         {
             sceneTransitioner = loading,

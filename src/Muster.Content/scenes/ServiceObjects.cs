@@ -9,14 +9,20 @@ namespace Muster.Content;
 public static class ServiceObjects
 {
     public static List<SceneObject> Build(ServiceSettings settings) =>
-        [Cloud(), Analytics(), RemoteConfig(settings), Social(settings)];
+        [Cloud(settings.Waits), Analytics(settings.Waits), RemoteConfig(settings), Social(settings)];
 
-    private static SceneObject Cloud() => new SceneObject("Firebase Manager").Add<FirebaseManager>().SceneObject;
+    private static SceneObject Cloud(ServiceWaits waits) => new SceneObject("Firebase Manager")
+        .Add(new FirebaseManager { startTimeout = waits.StartUp })
+        .SceneObject;
 
-    private static SceneObject Analytics()
+    private static SceneObject Analytics(ServiceWaits waits)
     {
         var root = new SceneObject("Analytics Manager");
-        root.Add(new AnalyticsManager { listAnalyticsService = [root.Add<FirebaseAnalyticsService>()] });
+        root.Add(new AnalyticsManager
+        {
+            listAnalyticsService = [root.Add<FirebaseAnalyticsService>()],
+            startTimeout = waits.StartUp,
+        });
         root.Add<AnalyticsLogMoneyOnChanged>();
         return root;
     }
@@ -24,12 +30,21 @@ public static class ServiceObjects
     private static SceneObject RemoteConfig(ServiceSettings settings)
     {
         var root = new SceneObject("Remote Config Manager");
-        var service = root.Add(new FirebaseRemoteConfigService { expiredMinutes = settings.ConfigCacheMinutes });
+        var service = root.Add(new FirebaseRemoteConfigService
+        {
+            expiredMinutes = settings.ConfigCacheMinutes,
+            fetchTimeout = settings.Waits.ConfigFetch,
+        });
         root.Add(new RemoteConfigManager { remoteConfigService = service });
         return root;
     }
 
     private static SceneObject Social(ServiceSettings settings) => new SceneObject("Social Manager")
-        .Add(new FacebookManager { graphAddress = settings.ProfilePictureAddress })
+        .Add(new FacebookManager
+        {
+            graphAddress = settings.ProfilePictureAddress,
+            startTimeout = settings.Waits.StartUp,
+            pictureTimeout = settings.Waits.ProfilePicture,
+        })
         .SceneObject;
 }

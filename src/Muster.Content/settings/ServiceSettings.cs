@@ -4,7 +4,8 @@ using Muster.Offline;
 namespace Muster.Content;
 
 /// <summary>How the first scene sets the outside services up.</summary>
-public sealed record ServiceSettings(string ProfilePictureAddress, string AttributionHost, int ConfigCacheMinutes)
+public sealed record ServiceSettings(
+    string ProfilePictureAddress, string AttributionHost, int ConfigCacheMinutes, ServiceWaits Waits)
 {
     public static ServiceSettings Read() => ContentFile.Read<ServiceSettings>("settings/services.json");
 
@@ -23,3 +24,7 @@ public sealed record ServiceSettings(string ProfilePictureAddress, string Attrib
         _ => throw value.Mistake("a text, a number, true or false"),
     };
 }
+
+/// <summary>The real seconds, a pause aside, that each kind of wait for an outside service may last.</summary>
+public sealed record ServiceWaits(
+    float StartUp, float ConfigFetch, float AdLoad, float AdShow, float Review, float ProfilePicture);

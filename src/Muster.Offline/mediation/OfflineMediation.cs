@@ -28,6 +28,9 @@ public sealed class OfflineMediation : IMediationSdk
 
     public event Action<AdNotice>? Noticed;
 
+    /// <summary>Takes every call and answers none, as a service that has hung: no notice comes, and no ad shows.</summary>
+    public bool IsSilent { get; set; }
+
     public void SetSdkKey(string sdkKey)
     {
     }
@@ -39,7 +42,13 @@ public sealed class OfflineMediation : IMediationSdk
             units.TryAdd(adUnitId, AdUnitState.Idle);
         }
 
-        Soon(() => Started?.Invoke(new MediationConfiguration(ConsentDialogState.Applies)));
+        Soon(() =>
+        {
+            if (!IsSilent)
+            {
+                Started?.Invoke(new MediationConfiguration(ConsentDialogState.Applies));
+            }
+        });
     }
 
     public void SetUserConsent(bool hasConsent) => consent = hasConsent;
@@ -91,32 +100,45 @@ public sealed class OfflineMediation : IMediationSdk
         Soon(() =>
         {
             SetState(adUnitId, AdUnitState.Ready);
-            Noticed?.Invoke(new AdNotice.Loaded(format, adUnitId));
+            Tell(new AdNotice.Loaded(format, adUnitId));
         });
     }
 
     private void Show(AdsFormat format, string adUnitId, string path)
     {
+        if (IsSilent)
+        {
+            return;
+        }
+
         var isReady = units.GetValueOrDefault(adUnitId) == AdUnitState.Ready;
         if (!isReady || Place(path)?.Get<PlaceholderAd>() is not { } ad)
         {
             var message = isReady ? "The placeholder is missing" : "The ad is not loaded";
-            Soon(() => Noticed?.Invoke(new AdNotice.DisplayFailed(format, adUnitId, -1, message)));
+            Soon(() => Tell(new AdNotice.DisplayFailed(format, adUnitId, -1, message)));
             return;
         }
 
         SetState(adUnitId, AdUnitState.Showing);
-        ad.Rewarded += () => Noticed?.Invoke(new AdNotice.RewardReceived(adUnitId));
+        ad.Rewarded += () => Tell(new AdNotice.RewardReceived(adUnitId));
         ad.Closed += () =>
         {
             SetState(adUnitId, AdUnitState.Idle);
             PayRevenue(format, adUnitId);
-            Noticed?.Invoke(new AdNotice.Hidden(format, adUnitId));
+            Tell(new AdNotice.Hidden(format, adUnitId));
         };
     }
 
     private void PayRevenue(AdsFormat format, string adUnitId) =>
-        Noticed?.Invoke(new AdNotice.RevenuePaid(format, adUnitId, 0, NetworkName, format.ToString()));
+        Tell(new AdNotice.RevenuePaid(format, adUnitId, 0, NetworkName, format.ToString()));
+
+    private void Tell(AdNotice notice)
+    {
+        if (!IsSilent)
+        {
+            Noticed?.Invoke(notice);
+        }
+    }
 
     private void SetState(string adUnitId, AdUnitState state)
     {

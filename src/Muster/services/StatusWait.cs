@@ -26,11 +26,11 @@ internal static class StatusWait
         }
     }
 
-    /// <summary>Waits until the condition holds, or for that many seconds of real time.</summary>
+    /// <summary>Waits until the condition holds, or for that many seconds of real time, a pause aside.</summary>
     public static IEnumerator Until(Func<bool> condition, float seconds)
     {
-        var start = Time.Real;
-        while (!condition() && Time.Real - start < seconds)
+        var start = AwakeClock.Now;
+        while (!condition() && AwakeClock.Now - start < seconds)
         {
             yield return Wait.Frame;
         }

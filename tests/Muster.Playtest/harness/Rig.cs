@@ -96,6 +96,15 @@ public sealed class Rig : IPlatform
 
     public void Seconds(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));
 
+    /// <summary>Minimises the window for that many seconds, in which no frame runs, and shows the one after.</summary>
+    public void Minimise(double seconds)
+    {
+        GameLoop.SetPaused(true);
+        Clock.Advance(seconds);
+        GameLoop.SetPaused(false);
+        Frames();
+    }
+
     /// <summary>Runs frames until the condition holds, and fails if that takes longer than the limit.</summary>
     public void Until(
         Func<bool> condition,

@@ -13,7 +13,7 @@ public static class AdsShots
     [Shot]
     public static void Placeholders(Studio studio)
     {
-        var rig = Boot(() => AdsObjects.Build().Roots);
+        var rig = Boot(() => AdsObjects.Build(ServiceSettings.Read().Waits).Roots);
         foreach (var root in World.Roots.ToList())
         {
             root.SetActive(true);

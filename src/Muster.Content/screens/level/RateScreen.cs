@@ -31,6 +31,7 @@ internal static class RateScreen
             buttonRate = panel.Button("Rate", Palette.Green, 520, 160).At(0, -360).Popping(),
             buttonClose = panel.CloseButton().Popping(),
             overlayLoading = Loading(ui.View).SceneObject,
+            reviewTimeout = ServiceSettings.Read().Waits.Review,
         });
         panel.Icon(Icons.Coin, 72).At(356, 56);
         rate.buttonClose.Clicked.Bind(rate.ButtonClose_OnClick);

@@ -20,6 +20,9 @@ public sealed class AnalyticsManager : Component
     /// <summary>In the order of start-up and of delivery.</summary>
     public List<AnalyticsService> listAnalyticsService = [];
 
+    /// <summary>Real seconds, a pause aside, that the backends have to start. One that has not is passed over.</summary>
+    public float startTimeout = 10;
+
     private static AnalyticsManager? instance;
 
     public static AnalyticsManager? Instance => instance;
@@ -176,11 +179,8 @@ public sealed class AnalyticsManager : Component
             Log.Guard(() => starting.Add(service.Initialize()));
         }
 
-        foreach (var token in starting)
-        {
-            yield return token;
-        }
-
+        yield return Deadline.Until(
+            () => starting.TrueForAll(token => token.IsFinished), startTimeout, "the analytics backends' start");
         Finish(InitStatus.InitSuccess);
         Log.Info("AnalyticsManager init success");
     }

@@ -12,6 +12,9 @@ public enum InitStatus
 /// <summary>Starts the cloud platform, once, and publishes how that went.</summary>
 public sealed class FirebaseManager : Component
 {
+    /// <summary>Real seconds, a pause aside, that the platform has to get ready.</summary>
+    public float startTimeout = 10;
+
     private const string UnknownError = "unknown error message";
 
     private static FirebaseManager? instance;
@@ -88,8 +91,8 @@ public sealed class FirebaseManager : Component
         InitStatus = InitStatus.Initing;
         Log.Info("FirebaseManager init...");
         var check = CheckAndFixDependenciesAsync();
-        yield return Wait.Until(() => check.IsCompleted);
-        InitStatus = TryTakeApp(check) ? InitStatus.InitSuccess : InitStatus.InitFailed;
+        yield return Deadline.Until(() => check.IsCompleted, startTimeout, "the cloud platform's start");
+        InitStatus = check.IsCompleted && TryTakeApp(check) ? InitStatus.InitSuccess : InitStatus.InitFailed;
         OnInitFinished();
     }
 

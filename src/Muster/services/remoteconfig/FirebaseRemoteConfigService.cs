@@ -10,6 +10,9 @@ public sealed class FirebaseRemoteConfigService : RemoteConfigService
     /// <summary>For how long fetched values may be served again from the service's cache.</summary>
     public long expiredMinutes;
 
+    /// <summary>Real seconds, a pause aside, for the fetch and the activation together.</summary>
+    public float fetchTimeout = 30;
+
     private const float PendingPollSeconds = 0.3f;
 
     private static readonly Dictionary<Type, Func<RemoteValue, object>> Readers = new()
@@ -35,8 +38,10 @@ public sealed class FirebaseRemoteConfigService : RemoteConfigService
     public override WaitToken<bool> FetchConfig()
     {
         var fetched = new WaitToken<bool>();
-        StartRoutine(FetchAndActivate(fetched));
-        return fetched;
+        var fetch = StartRoutine(FetchAndActivate(fetched));
+
+        // Values that come after the bound stay unused: the run keeps its defaults.
+        return fetched.Bounded(fetchTimeout, false, "the configuration's fetch", fetch.Stop);
     }
 
     public override bool TryGetValue<T>(string configKey, [NotNullWhen(true)] out T? configValue)

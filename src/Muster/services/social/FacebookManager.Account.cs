@@ -65,26 +65,28 @@ public sealed partial class FacebookManager
         return sprite;
     }
 
-    private static IEnumerator FetchAvatar(string address, WaitToken<Photo> token)
+    private IEnumerator FetchAvatar(string address, WaitToken<Photo> token)
     {
-        var download = Download(address);
-        yield return Wait.Until(() => download.IsCompleted);
+        using var cancel = new CancellationTokenSource();
+        var download = Download(address, cancel.Token);
+        yield return Deadline.Until(() => download.IsCompleted, pictureTimeout, "the profile picture", cancel.Cancel);
         if (download.IsCompletedSuccessfully)
         {
             token.SetResult(new Photo(AvatarSize, AvatarSize, download.Result));
         }
         else
         {
+            // A download that was given up on may not have ended yet.
             var error = download.Exception?.InnerException?.Message ?? "The request timed out.";
             Log.Error($"Get Avatar error : {address}\nError: {error}");
             token.SetFault(error);
         }
     }
 
-    private static async Task<byte[]> Download(string address)
+    private static async Task<byte[]> Download(string address, CancellationToken cancel)
     {
         using var client = new HttpClient();
-        return await client.GetByteArrayAsync(address).ConfigureAwait(false);
+        return await client.GetByteArrayAsync(address, cancel).ConfigureAwait(false);
     }
 
     private void AskToLogIn(List<string>? permissions, WaitToken<LoginResultData> token)

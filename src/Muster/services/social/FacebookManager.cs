@@ -19,6 +19,12 @@ public sealed partial class FacebookManager : Component
     /// <summary>Where profile pictures are fetched from: the user's id follows it, so it ends with a slash.</summary>
     public string graphAddress = "";
 
+    /// <summary>Real seconds, a pause aside, that the network has to start. A start that ends later is not heard.</summary>
+    public float startTimeout = 10;
+
+    /// <summary>Real seconds, a pause aside, that a profile picture has to arrive.</summary>
+    public float pictureTimeout = 15;
+
     private static FacebookManager? instance;
     private static bool needSetNecessariesForAdsTrackingAfterInit;
     private static bool enableSetNecessariesForAdsTracking;
@@ -88,6 +94,11 @@ public sealed partial class FacebookManager : Component
             {
                 InitStatus = InitStatus.Initializing;
                 Sdk.Start(OnInitCompleted, OnHideGame);
+                StartRoutine(Deadline.Until(
+                    () => InitStatus != InitStatus.Initializing,
+                    startTimeout,
+                    "the social network's start",
+                    () => InitStatus = InitStatus.InitFailed));
             }
         }
         catch (Exception exception)
@@ -107,6 +118,11 @@ public sealed partial class FacebookManager : Component
 
     private void OnInitCompleted()
     {
+        if (InitStatus != InitStatus.Initializing)
+        {
+            return;
+        }
+
         if (Sdk.IsInitialized)
         {
             InitStatus = InitStatus.InitSuccess;

@@ -63,7 +63,7 @@ internal sealed class AdsRig
     {
         var ads = new AdsRig(new OfflineMediation());
         GdrpDI.GdrpStatus = GdrpStatus.Authorized;
-        var objects = AdsObjects.Build();
+        var objects = AdsObjects.Build(ServiceSettings.Read().Waits);
         ads.Adapter = objects.Adapter;
         foreach (var root in objects.Roots)
         {

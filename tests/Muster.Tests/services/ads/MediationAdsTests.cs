@@ -16,6 +16,8 @@ public sealed class MediationAdsTests
     [InlineData(Interstitial, "loaded", "show-throws request", "SuccessButFailedOnShow", "Failed")]
     [InlineData(Interstitial, "loaded", "request display-fails", "Success", "Failed")]
     [InlineData(Interstitial, "loaded", "request no-fill 5 hidden", "Success", "Skipped")]
+    [InlineData(Interstitial, "loaded", "request 60 sleep 59.5 hidden", "Success", "Skipped")]
+    [InlineData(Interstitial, "loaded", "request 60 sleep 60.5 hidden", "Success", "Failed")]
     [InlineData(Rewarded, "load-throws", "request", "NoAdsServiceReady", "NoAdsServiceReady")]
     [InlineData(Rewarded, "no-fill", "request", "NoAdsServiceReady", "NoAdsServiceReady")]
     [InlineData(Rewarded, "loaded", "show-throws request", "SuccessButFailedOnShow", "Failed")]
@@ -26,6 +28,7 @@ public sealed class MediationAdsTests
     [InlineData(Rewarded, "loaded", "request hidden 0.85 reward", "Success", "Skipped")]
     [InlineData(Rewarded, "loaded", "request 29.8 hidden", "Success", "Skipped")]
     [InlineData(Rewarded, "loaded", "request 30.1 hidden", "Success", "Finished")]
+    [InlineData(Rewarded, "loaded", "request 60 sleep 60.5 reward hidden", "Success", "Failed")]
     public void Whatever_the_service_does_on_either_thread_a_request_ends_with_its_code_and_the_next_ad_plays(
         AdsFormat format, string load, string script, string validation, string result)
     {
@@ -87,6 +90,57 @@ public sealed class MediationAdsTests
         Assert.Equal(calls, string.Join(' ', ads.Sdk.Calls.Select(call => call.Split(' ')[0])));
         Assert.Equal("create Banner TopCentre", ads.Sdk.Calls[0]);
         Assert.Equal(1, ads.Sdk.Listeners);
+    });
+
+    [Fact]
+    public void A_load_never_answered_is_made_anew_after_its_bound_and_a_silent_banner_gives_up_its_place() =>
+        Fresh.Run(() =>
+        {
+            var ads = AdsRig.StartAdapter();
+            AdsManager.LoadAllAdsNotReady();
+            var banner = AdsManager.ShowBannerAds();
+            ads.Rig.Seconds(30);
+            ads.Rig.Minimise(600);
+            ads.Rig.Seconds(29.5);
+            AdsManager.LoadAllAdsNotReady();
+            Assert.Equal(ShowBannerResult.Pending, AdsManager.ShowBannerAds().Result);
+            Assert.Equal(["load Interstitial", "load Rewarded", "create Banner BottomCentre"], ads.Sdk.Calls);
+
+            ads.Rig.Seconds(1);
+            AdsManager.LoadAllAdsNotReady();
+            var again = AdsManager.ShowBannerAds();
+            Assert.Equal(ShowBannerResult.Failed, banner.Result);
+            Assert.Equal(["load Interstitial", "load Rewarded", "create Banner BottomCentre"], ads.Sdk.Calls[3..]);
+
+            // Each ad unit's one object hears the notice, also when the service meant the one given up on.
+            ads.Sdk.Notify(NoticeOf("loaded", AdsFormat.Banner));
+            ads.Sdk.Notify(NoticeOf("loaded", Interstitial));
+            ads.Rig.Frames();
+            Assert.Equal((ShowBannerResult.Success, true), (again.Result, AdsManager.IsAnyInterstitialAdsReady()));
+            Assert.Equal(3, ads.Sdk.Listeners);
+            Assert.Empty(ads.Rig.Log.Exceptions);
+        });
+
+    [Fact]
+    public void A_start_never_reported_fails_after_its_bound_and_a_late_report_asks_for_nothing() => Fresh.Run(() =>
+    {
+        var ads = AdsRig.StartAdapter();
+        var callbacks = 0;
+        var start = ads.Adapter.InitializeFromExternal(_ => callbacks++);
+        ads.Rig.Seconds(5);
+        ads.Rig.Minimise(600);
+        ads.Rig.Seconds(4.9);
+        Assert.False(start.IsFinished);
+
+        ads.Rig.Seconds(0.2);
+        Assert.True(start.IsFaulted);
+        Assert.False(ads.Adapter.Initialize().Result);
+        ads.Sdk.ReportStart(ConsentDialogState.Applies);
+        ads.Rig.Seconds(1);
+
+        Assert.Equal(0, callbacks);
+        Assert.Equal(["key secret", "start Banner,Interstitial,Rewarded"], ads.Sdk.Calls);
+        Assert.DoesNotContain(ads.Rig.Log.Infos, line => line.StartsWith("AppLovin GDRP State"));
     });
 
     [Fact]
@@ -169,6 +223,10 @@ public sealed class MediationAdsTests
             else if (step == "show-throws")
             {
                 ads.Sdk.ThrowsOn = "show";
+            }
+            else if (step == "sleep")
+            {
+                ads.Rig.Minimise(600);
             }
             else
             {

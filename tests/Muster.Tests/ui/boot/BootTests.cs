@@ -126,7 +126,7 @@ public class BootTests
             rig.Until(() => boot.progressor.Shown > 0);
             rig.Seconds(3.5);
             Assert.Equal(0.5, boot.progressor.Shown, 0.01);
-            rig.Seconds(20);
+            rig.Seconds(4);
             Assert.InRange(boot.progressor.Shown, 0.99f, 0.99999f);
             Assert.Equal(hostsSet, rig.Log.Infos.Count(line => line == "[attribution] host " + host));
 

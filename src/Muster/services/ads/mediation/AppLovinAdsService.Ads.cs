@@ -14,7 +14,7 @@ public sealed partial class AppLovinAdsService
     public override WaitToken<ShowBannerResult> ShowBanner(
         string placementName, BannerPosition position, BannerSize size, Dictionary<object, object?>? parameters)
     {
-        if (dictBanner.GetValueOrDefault(placementName) is { HasFailed: false } banner)
+        if (dictBanner.GetValueOrDefault(placementName) is { } banner && IsSound(banner))
         {
             banner.Show();
             return WaitToken<ShowBannerResult>.CreateHasResulted(ResultOf(banner));
@@ -23,7 +23,11 @@ public sealed partial class AppLovinAdsService
         var fresh = Renew(dictBanner, AdsFormat.Banner, placementName, id => new AppLovinBanner(id, position));
         return fresh is null
             ? WaitToken<ShowBannerResult>.CreateHasResulted(ShowBannerResult.Failed)
-            : AnswerAfter(() => fresh.IsLoading, () => ResultOf(fresh));
+            : AnswerAfter(
+                () => fresh.IsLoading,
+                () => ResultOf(fresh),
+                (loadTimeout, ShowBannerResult.Failed, "the banner"),
+                () => Discard(dictBanner, placementName, fresh));
     }
 
     public override void HideBanner(string placementName) => dictBanner.GetValueOrDefault(placementName)?.Hide();
@@ -37,7 +41,7 @@ public sealed partial class AppLovinAdsService
     /// <summary>The service cannot tell a watched interstitial from a skipped one, so both answer Skipped.</summary>
     public override WaitToken<ShowInterstitialResult> ShowInterstitial(
         string placementName, Dictionary<object, object?>? parameters) =>
-        ShowOnce(dictInterstitial, placementName, ad => ad?.adsStatus switch
+        ShowOnce(dictInterstitial, placementName, "the interstitial", ad => ad?.adsStatus switch
         {
             InterstitialAdObject.AdsStatus.ShowSuccess => ShowInterstitialResult.Skipped,
             _ => ShowInterstitialResult.Failed,
@@ -49,9 +53,10 @@ public sealed partial class AppLovinAdsService
     public override void LoadRewarded(string placementName) =>
         Renew(dictRewarded, AdsFormat.Rewarded, placementName, id => new AppLovinRewarded(id));
 
+    /// <summary>A reward that the service reports after the bound is not paid: the ad has answered Failed.</summary>
     public override WaitToken<ShowRewardedResult> ShowRewarded(
         string placementName, Dictionary<object, object?>? parameters) =>
-        ShowOnce(dictRewarded, placementName, ad => ad?.adsStatus switch
+        ShowOnce(dictRewarded, placementName, "the rewarded ad", ad => ad?.adsStatus switch
         {
             RewardedAdObject.AdsStatus.Finished => ShowRewardedResult.Finished,
             RewardedAdObject.AdsStatus.Skipped => ShowRewardedResult.Skipped,
@@ -81,7 +86,7 @@ public sealed partial class AppLovinAdsService
     {
         if (ads.TryGetValue(name, out var ad))
         {
-            if (!ad.HasFailed)
+            if (IsSound(ad))
             {
                 return ad;
             }
@@ -100,7 +105,7 @@ public sealed partial class AppLovinAdsService
     }
 
     private WaitToken<TResult> ShowOnce<TAd, TResult>(
-        Dictionary<string, TAd> ads, string name, Func<TAd?, TResult> resultOf)
+        Dictionary<string, TAd> ads, string name, string waitedFor, Func<TAd?, TResult> resultOf)
         where TAd : FullScreenAdObject
     {
         if (ads.GetValueOrDefault(name) is not { IsReady: true } ad)
@@ -109,19 +114,34 @@ public sealed partial class AppLovinAdsService
         }
 
         ad.Show();
-        return AnswerAfter(() => ad.IsShowing, () =>
-        {
-            Discard(ads, name, ad);
-            return resultOf(ad);
-        });
+        return AnswerAfter(
+            () => ad.IsShowing,
+            () =>
+            {
+                Discard(ads, name, ad);
+                return resultOf(ad);
+            },
+            (showTimeout, resultOf(null), waitedFor),
+            () => Discard(ads, name, ad));
     }
 
-    /// <summary>Polls once a frame, because the notices that end the wait may come on another thread.</summary>
-    private WaitToken<TResult> AnswerAfter<TResult>(Func<bool> isBusy, Func<TResult> result)
+    /// <summary>An object that has neither failed nor gone on loading for longer than the bound.</summary>
+    private bool IsSound(AdObject ad) => !ad.HasFailed && !(ad.IsLoading && ad.SecondsLoading >= loadTimeout);
+
+    /// <summary>
+    /// Polls once a frame, because the notices that end the wait may come on another thread. At the bound the object
+    /// is let go of, so that nothing the service says later reaches it.
+    /// </summary>
+    private WaitToken<TResult> AnswerAfter<TResult>(
+        Func<bool> isBusy, Func<TResult> result, (float Seconds, TResult Failure, string WaitedFor) bound, Action letGo)
     {
         var answer = new WaitToken<TResult>();
-        StartRoutine(Poll());
-        return answer;
+        var poll = StartRoutine(Poll());
+        return answer.Bounded(bound.Seconds, bound.Failure, bound.WaitedFor, () =>
+        {
+            poll.Stop();
+            letGo();
+        });
 
         IEnumerator Poll()
         {

@@ -12,6 +12,15 @@ public sealed partial class AppLovinAdsService : AdsServiceQuickStart
 {
     public string sdkKey = "";
 
+    /// <summary>Real seconds, a pause aside, that the service has to report its start. The consent is not counted.</summary>
+    public float startTimeout = 10;
+
+    /// <summary>Real seconds, a pause aside, that an ad has to load.</summary>
+    public float loadTimeout = 60;
+
+    /// <summary>Real seconds, a pause aside, from the show of an interstitial or rewarded ad to its close.</summary>
+    public float showTimeout = 120;
+
     private WaitToken<MediationConfiguration>? initializeExternalWt;
     private WaitToken<bool>? initializeWt;
 
@@ -34,6 +43,7 @@ public sealed partial class AppLovinAdsService : AdsServiceQuickStart
 
         initializeExternalWt = new WaitToken<MediationConfiguration>();
         initializeWt = new WaitToken<bool>();
+        var notice = new WaitToken<MediationConfiguration?>();
         try
         {
             Sdk.Started += OnStarted;
@@ -44,16 +54,28 @@ public sealed partial class AppLovinAdsService : AdsServiceQuickStart
         {
             Sdk.Started -= OnStarted;
             Log.Exception(exception);
-            initializeExternalWt.SetFault(exception);
-            initializeWt.SetResult(false);
+            FailStart(exception);
+            return initializeExternalWt;
         }
 
+        // A start reported after the bound is not heard: the game has gone on without ads for this run.
+        notice.Bounded(startTimeout, null, "the ad service's start", () => Sdk.Started -= OnStarted).OnFinish(started =>
+        {
+            if (started.Result is { } configuration)
+            {
+                OnSdkInitializeEvent(configuration, callbackWhenInitialize);
+            }
+            else
+            {
+                FailStart(new TimeoutException("The ad service did not report its start."));
+            }
+        });
         return initializeExternalWt;
 
         void OnStarted(MediationConfiguration configuration)
         {
             Sdk.Started -= OnStarted;
-            OnSdkInitializeEvent(configuration, callbackWhenInitialize);
+            notice.SetResult(configuration);
         }
     }
 
@@ -72,6 +94,12 @@ public sealed partial class AppLovinAdsService : AdsServiceQuickStart
         }
 
         Log.Guard(() => Sdk.SetUserConsent(GdrpDI.GdrpStatus == GdrpStatus.Authorized));
+    }
+
+    private void FailStart(Exception exception)
+    {
+        initializeExternalWt!.SetFault(exception);
+        initializeWt!.SetResult(false);
     }
 
     private List<string> AdUnitIds() =>

@@ -7,6 +7,7 @@ public abstract class AdObject
 {
     // The network's notices may come on any thread, while the main thread polls.
     private volatile Stage stage;
+    private float loadStartedAt;
 
     /// <summary>Numbered like the <c>AdsStatus</c> of each format, which gives the stages their proper names.</summary>
     private protected enum Stage
@@ -28,6 +29,9 @@ public abstract class AdObject
 
     internal bool IsShowing => stage == Stage.Showing;
 
+    /// <summary>Real seconds, a pause aside, since the load was asked for.</summary>
+    internal float SecondsLoading => AwakeClock.Now - loadStartedAt;
+
     private protected Stage Current
     {
         get => stage;
@@ -40,6 +44,7 @@ public abstract class AdObject
         if (stage == Stage.WaitToLoad)
         {
             stage = Stage.Loading;
+            loadStartedAt = AwakeClock.Now;
             TryCall(ExecuteLoad);
         }
     }

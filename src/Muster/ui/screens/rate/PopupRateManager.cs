@@ -34,6 +34,9 @@ public sealed class PopupRateManager : Component
     public Sprite emptyStarSprite = null!;
     public Sprite filledStarSprite = null!;
 
+    /// <summary>Real seconds, a pause aside, for each of the store's two steps. A later answer is not heard.</summary>
+    public float reviewTimeout = 60;
+
     private int numberOfStars;
     private IReviewSdk reviewManager = null!;
     private ReviewInfo? playReviewInfo;
@@ -119,7 +122,8 @@ public sealed class PopupRateManager : Component
     private IEnumerator RequestReviewInfo()
     {
         requestStatus = RequestReviewInfoStatus.Requesting;
-        var request = Log.GuardValue(reviewManager.RequestReviewInfo);
+        var request = Log.GuardValue(() => reviewManager.RequestReviewInfo()
+            .Bounded(reviewTimeout, (NoAnswer, null), "the store's review information"));
         yield return Wait.While(() => request is { IsUnfinished: true });
 
         (var error, playReviewInfo) = request is { HasResulted: true } ? request.Result : (NoAnswer, null);
@@ -158,7 +162,8 @@ public sealed class PopupRateManager : Component
 
     private IEnumerator LaunchReview()
     {
-        var launch = Log.GuardValue(() => reviewManager.LaunchReview(playReviewInfo));
+        var launch = Log.GuardValue(() => reviewManager.LaunchReview(playReviewInfo)
+            .Bounded(reviewTimeout, NoAnswer, "the store's review"));
         yield return Wait.While(() => launch is { IsUnfinished: true });
 
         playReviewInfo = null;
