@@ -4,8 +4,10 @@ using GameDataSystem.KeyCollectedData;
 using GameDataSystem.Money;
 using LevelSystem;
 using Muster.Offline;
+using Muster.Tests.Ads;
 using Muster.Tests.Board;
 using UISystem;
+using Zirudi.AdsSystem;
 
 namespace Muster.Tests.Level;
 
@@ -415,9 +417,45 @@ public class LevelFlowTests
     private static void Configure(string key, string value) => Resources.Register(
         OfflineConfigValues.Path, () => new OfflineConfigValues(new Dictionary<string, string> { [key] = value }));
 
+    [Theory]
+    [InlineData(DeadlyRoad, "fail")]
+    [InlineData(RichRoad, "results")]
+    public void A_silent_interstitial_is_given_up_on_and_the_level_goes_on_to_its_screen(string road, string screen) =>
+        Fresh.Run(() =>
+        {
+            var mediation = new OfflineMediation();
+            var game = Start(road, level: 4, services: OfflineServices.Create() with { Mediation = mediation });
+            game.Rig.Until(AdsManager.IsAnyInterstitialAdsReady);
+            mediation.IsSilent = true;
+            game.StartRun();
+            if (screen == "results")
+            {
+                Assert.True(game.FinishRun());
+                game.StartFight();
+            }
+
+            game.Rig.Until(() => AdsRig.Shown<ShowingAdsOverlayUI>() is not null, 30);
+            game.Rig.Seconds(100);
+            game.Rig.Minimise(600);
+            game.Rig.Seconds(19);
+            var view = screen == "fail" ? game.Screens.levelFailedUI : game.Screens.LevelWinUI;
+            Assert.False(view.IsOpeningOrOpened);
+
+            game.Rig.Until(() => view.IsOpened, 10);
+            Assert.Null(AdsRig.Shown<ShowingAdsOverlayUI>());
+            Assert.NotEqual(ShowInterstitialResult.Pending, AdsManager.ShowInterstitialAds().Result);
+            Assert.Contains("No answer from the interstitial within 120 s", Assert.Single(game.Rig.Log.Warnings));
+            Assert.Empty(game.Rig.Log.Problems);
+        });
+
     private static Game Start(
-        string road, string enemies = Arena.OneEnemy, int level = 1, string? folder = null, Action? prepare = null) =>
-        Game.Start(folder, prepare: () =>
+        string road,
+        string enemies = Arena.OneEnemy,
+        int level = 1,
+        string? folder = null,
+        Action? prepare = null,
+        OutsideServices? services = null) =>
+        Game.Start(folder, services: services, prepare: () =>
         {
             LevelDI.SetCurrentLevel(level);
             Staging.Road(road, level);

@@ -84,6 +84,22 @@ public sealed class GameAdsTests
     });
 
     [Fact]
+    public void The_fake_services_test_screen_waits_for_its_tester_however_long_that_takes() => Fresh.Run(() =>
+    {
+        var ads = AdsRig.StartGameAds();
+        ads.Fake.SetTestMode(FakeAdsService.TestMode.On);
+
+        var request = AdsManager.ShowRewardedAds();
+        ads.Rig.Seconds(300);
+        Assert.False(request.IsFinished);
+        ads.Tap("Finish");
+        ads.Rig.Frames();
+
+        Assert.Equal(ShowRewardedResult.Finished, request.Result);
+        Assert.Empty(ads.Rig.Log.Warnings);
+    });
+
+    [Fact]
     public void A_request_refused_during_an_ad_leaves_the_game_covered() => Fresh.Run(() =>
     {
         var ads = AdsRig.StartGameAds();

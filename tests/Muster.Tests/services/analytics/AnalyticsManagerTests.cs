@@ -30,6 +30,24 @@ public class AnalyticsManagerTests
     });
 
     [Fact]
+    public void A_backend_that_never_starts_is_passed_over_at_the_bound_and_the_others_hear_every_event() =>
+        Fresh.Run(() =>
+        {
+            var rig = Rig.Start();
+            var (silent, other) = (new Backend { start = () => new WaitToken() }, new Backend());
+            var manager = NewManager(silent, other);
+            rig.Seconds(5);
+            rig.Minimise(600);
+            rig.Seconds(4.9);
+            Assert.Equal(InitStatus.Initing, manager.InitStatus);
+
+            rig.Seconds(0.2);
+            AnalyticsManager.LogEvent("after");
+            Assert.Equal(InitStatus.InitSuccess, manager.wtInit.Result);
+            Assert.Equal(["after"], other.Received);
+        });
+
+    [Fact]
     public void A_gap_in_the_list_of_backends_fails_the_start() => Fresh.Run(() =>
     {
         var rig = Rig.Start();

@@ -54,6 +54,31 @@ public class RemoteConfigTests
         Assert.Contains(rig.Log.Problems, line => line.Contains(told));
     });
 
+    [Theory]
+    [InlineData("fetch")]
+    [InlineData("activation")]
+    public void A_fetch_that_never_ends_fails_at_its_bound_and_values_that_come_later_are_not_used(string silent) =>
+        Fresh.Run(() =>
+        {
+            var answer = new TaskCompletionSource();
+            var config = new ScriptedConfig
+            {
+                Fetch = () => silent == "fetch" ? answer.Task : Task.CompletedTask,
+                Activate = () => silent == "activation" ? answer.Task : Task.CompletedTask,
+            };
+            var rig = ServiceRig.Start(services => services with { RemoteConfig = config });
+            rig.Seconds(15);
+            rig.Minimise(600);
+            rig.Seconds(14.9);
+            Assert.Equal(FetchConfigStatus.Fetching, RemoteConfigManager.FetchConfigStatus);
+
+            rig.Seconds(0.2);
+            answer.SetResult();
+            rig.Seconds(1);
+            Assert.Equal(FetchConfigStatus.FetchFailed, RemoteConfigManager.wtFetchConfig.Result);
+            Assert.Equal(4, GameConfigLibrary.levelAskRate);
+        });
+
     [Fact]
     public void A_wait_with_a_time_out_ends_with_the_status_of_that_moment() => Fresh.Run(() =>
     {

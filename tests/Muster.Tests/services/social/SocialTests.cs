@@ -54,6 +54,46 @@ public class SocialTests
     });
 
     [Fact]
+    public void A_start_that_never_ends_has_failed_at_its_bound_and_ending_later_changes_nothing() => Fresh.Run(() =>
+    {
+        var (rig, network) = Start();
+        FacebookManager.SetNecessariesForAdsTracking(true);
+        rig.Seconds(5);
+        rig.Minimise(600);
+        rig.Seconds(4.9);
+        Assert.Equal(InitStatus.Initializing, Manager.InitStatus);
+
+        rig.Seconds(0.2);
+        network.EndStart(succeeded: true);
+        rig.Frames();
+        Assert.Equal(InitStatus.InitFailed, Manager.InitStatus);
+        Assert.Equal("Not Initialize", Manager.Login().Result.Error);
+        Assert.Empty(network.Calls);
+    });
+
+    [Fact]
+    public void A_profile_picture_that_never_comes_is_given_up_on_at_its_bound() => Fresh.Run(() =>
+    {
+        var (rig, network) = Start();
+        network.EndStart(succeeded: true);
+        Manager.Login(["profile"]);
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        Manager.graphAddress = $"http://{server.LocalEndpoint}/";
+
+        // The server takes the connection and never answers.
+        var avatar = Manager.GetAvatarSprite();
+        rig.Seconds(10);
+        rig.Minimise(600);
+        rig.Seconds(4.9);
+        Assert.False(avatar.IsFinished);
+        rig.Seconds(0.2);
+
+        Assert.Equal("The request timed out.", avatar.ErrorMessage);
+        Assert.StartsWith("Get Avatar error : http://", Assert.Single(rig.Log.Errors));
+    });
+
+    [Fact]
     public void A_service_that_throws_at_the_first_question_has_failed_to_start() => Fresh.Run(() =>
     {
         var rig = ServiceRig.Start(services => services with { Social = new BrokenReporting() });
@@ -122,6 +162,8 @@ public class SocialTests
         server.Start();
         Manager.graphAddress = $"http://{server.LocalEndpoint}/";
 
+        // The network is real, and the rig's clock is not.
+        Manager.pictureTimeout = float.MaxValue;
         var avatar = Manager.GetAvatarSprite();
         var request = Answer(server, status, "picture");
         Assert.True(SpinWait.SpinUntil(() => Advance(rig, avatar), TimeSpan.FromSeconds(30)));

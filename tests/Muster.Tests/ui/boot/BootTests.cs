@@ -113,6 +113,32 @@ public class BootTests
     });
 
     [Theory]
+    [InlineData("cloud")]
+    [InlineData("ad service")]
+    public void A_silent_service_holds_the_boot_for_its_bound_and_no_longer_a_pause_aside(string silent) =>
+        Fresh.Run(() =>
+        {
+            var cloud = new TaskCompletionSource<DependencyStatus>();
+            var rig = BootWithConsent(silent == "cloud"
+                ? OfflineServices.Create() with { Cloud = new ScriptedCloud(() => cloud.Task) }
+                : OfflineServices.Create() with { Mediation = new OfflineMediation { IsSilent = true } });
+            rig.Seconds(5);
+            rig.Minimise(600);
+            rig.Seconds(4);
+            Assert.Equal(FirstScene.Name, Scenes.Current);
+
+            Arrive(rig);
+            cloud.SetResult(DependencyStatus.Available);
+            var ad = AdsManager.ShowRewardedAds("test", "boot");
+            rig.Seconds(1);
+
+            // The cloud's late answer is not heard, and an ad service given up on is out of the ads for this run.
+            var cloudStatus = silent == "cloud" ? InitStatus.InitFailed : InitStatus.InitSuccess;
+            Assert.Equal(cloudStatus, FirebaseManager.Instance.InitStatus);
+            Assert.Equal(silent == "cloud" ? "shown" : "NoAdsServiceReady", ad.IsFinished ? $"{ad.Result}" : "shown");
+        });
+
+    [Theory]
     [InlineData(" ", 0)]
     [InlineData("example.test", 1)]
     public void The_bar_creeps_short_of_full_while_the_cloud_keeps_the_boot_waiting(string host, int hostsSet) =>

@@ -153,6 +153,29 @@ public class LuckySpinTests
     });
 
     [Fact]
+    public void A_silent_ad_is_given_up_on_and_leaves_the_wheel_still_and_the_screen_free_to_close() => Fresh.Run(() =>
+    {
+        var mediation = new OfflineMediation();
+        var (game, spin) = Open(services: OfflineServices.Create() with { Mediation = mediation });
+        game.Rig.Until(AdsManager.IsAnyRewardedAdsReady);
+        mediation.IsSilent = true;
+        var before = Holdings;
+
+        game.Rig.Tap(spin.buttonSpinAds);
+        game.Rig.Seconds(60);
+        game.Rig.Minimise(600);
+        game.Rig.Seconds(59);
+        game.Rig.Tap(spin.buttonClose);
+        Assert.True(spin.viewAnim.IsOpened);
+
+        game.Rig.Seconds(2);
+        Assert.Equal((before, Quaternion.Identity), (Holdings, spin.spinWheel.Transform.LocalRotation));
+        Assert.True(spin.buttonSpinAds.CanBeTapped);
+        game.Rig.Tap(spin.buttonClose);
+        game.Rig.Until(() => game.IsWaitingForTap);
+    });
+
+    [Fact]
     public void A_unit_prize_is_cut_to_whole_units_and_added_to_a_bank_that_was_not_yet_stored() => Fresh.Run(() =>
     {
         var (game, spin) = Open(prepare: () => FillWheel("character", 2.9f));
@@ -182,9 +205,10 @@ public class LuckySpinTests
         Assert.Equal((before, true), (Holdings, spin.viewAnim.IsClosing));
     });
 
-    private static (Game Game, LuckySpinUI Spin) Open(string? folder = null, Action? prepare = null)
+    private static (Game Game, LuckySpinUI Spin) Open(
+        string? folder = null, Action? prepare = null, OutsideServices? services = null)
     {
-        var game = Game.Start(folder, prepare: prepare);
+        var game = Game.Start(folder, services: services, prepare: prepare);
         game.Tap(game.Hud.buttonSpin);
         game.Rig.Until(() => game.Screens.spinUI.IsOpened);
         return (game, game.Screens.spinUI.Get<LuckySpinUI>()!);

@@ -117,6 +117,39 @@ public class RatePopupTests
         }
     });
 
+    [Fact]
+    public void A_store_that_never_answers_is_given_up_on_at_each_step_and_pays_nothing() => Fresh.Run(() =>
+    {
+        var (rig, popup, store) = Open();
+        var credits = Credits();
+        rig.Tap(popup.listButtonStar[4]);
+        rig.Tap(popup.buttonRate);
+
+        // The request went out at the opening, half a second before.
+        Wait(29.3);
+        Assert.True(AdsRig.Reads("Connection error, please try again later"));
+
+        rig.Tap(popup.buttonRate);
+        store.Request.SetResult((ReviewError.None, new ReviewInfo()));
+        Wait(29.8);
+        store.Launch.SetResult(ReviewError.None);
+        rig.Seconds(1);
+
+        Assert.Equal((0, true, 1), (credits.Count, popup.viewAnim.IsOpened, store.Launched.Count));
+        Assert.Equal(
+            ["request review error: StoreUnreachable", "launch review error: StoreUnreachable"], rig.Log.Problems);
+
+        void Wait(double beforeTheBound)
+        {
+            rig.Seconds(30);
+            rig.Minimise(600);
+            rig.Seconds(beforeTheBound);
+            Assert.True(popup.overlayLoading.IsActive);
+            rig.Seconds(0.4);
+            Assert.False(popup.overlayLoading.IsActive);
+        }
+    });
+
     /// <summary>Half a second after the opening.</summary>
     private static (Rig Rig, PopupRateManager Popup, ScriptedReview Store) Open()
     {
