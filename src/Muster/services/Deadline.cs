@@ -3,7 +3,7 @@ using Zirudi.RxSystem;
 /// <summary>
 /// How long the game waits on an outside service before it goes on without it: real seconds that a pause does not
 /// count. At the bound the wait ends as the service's failure, with one warning, and an answer that comes later changes
-/// nothing.
+/// nothing. Main thread only; the service may answer on any.
 /// </summary>
 internal static class Deadline
 {
