@@ -42,6 +42,47 @@ public class LevelDesignTests
         Assert.All(giants, giant => Assert.Single(enemies, enemy => enemy.Level >= giant.Level));
     });
 
+    [Fact]
+    public void No_more_than_fifteen_roads_end_with_the_same_kind_of_last_choice()
+    {
+        var endings = Levels.GroupBy(level => LastChoice.Of(LevelFiles.Read(level).Road));
+
+        Assert.All(endings, ending => Assert.True(
+            ending.Count() <= 15, $"{ending.Count()} roads end with {ending.Key}: {string.Join(' ', ending)}"));
+    }
+
+    [Theory]
+    [InlineData("""{ "kind": "doors", "at": 20, "left": "÷3", "right": "-26" }""", "", "divide or minus")]
+    [InlineData("""{ "kind": "doors", "at": 20, "left": "x2", "right": "+6 range" }""", "ramp", "add or multiply")]
+    [InlineData(
+        """{ "kind": "mine", "at": 16, "x": -1 }, { "kind": "doors", "at": 24, "left": "+8", "right": "÷2" }""",
+        "",
+        "gain or loss behind a trap")]
+    [InlineData(
+        """{ "kind": "saw", "at": 6 }, { "kind": "goldKey", "at": 20 }, { "kind": "door", "at": 30, "sum": "+5" }""",
+        "",
+        "a lone door")]
+    [InlineData(
+        """{ "kind": "goldKey", "at": 20 }, { "kind": "jaws", "at": 6, "count": 4, "step": [1.5, 2] }""",
+        "",
+        "a key behind a trap")]
+    [InlineData("""{ "kind": "goldKey", "at": 20 }, { "kind": "spikes", "at": 30 }""", "", LastChoice.Trap)]
+    [InlineData("""{ "kind": "doors", "at": 20, "left": "x2", "right": "+6" }""", "narrow", LastChoice.Trap)]
+    public void A_roads_last_choice_is_what_it_meets_last_and_whether_a_trap_stands_just_before_it(
+        string items, string after, string choice)
+    {
+        var then = after switch
+        {
+            "ramp" => """, { "kind": "ramp", "rise": -2 }""",
+            "narrow" => """, { "kind": "narrow", "length": 10, "width": 2 }""",
+            _ => "",
+        };
+        var road = ContentFile.Parse(
+            "level.json", $$"""[{ "kind": "straight", "length": 40, "items": [{{items}}] }{{then}}]""");
+
+        Assert.Equal(choice, LastChoice.Of(road));
+    }
+
     private static string Kind(ContentEntry piece) => piece.Members()["kind"].As<string>();
 
     private static IEnumerable<ContentEntry> Items(int level) =>
