@@ -2,6 +2,7 @@ using CharacterSystem;
 using GameDataSystem;
 using GameDataTable;
 using LevelSystem;
+using ModuleSystem;
 using UISystem;
 
 namespace Muster.Playtest;
@@ -10,6 +11,9 @@ namespace Muster.Playtest;
 public static class LevelShots
 {
     public static IEnumerable<string> Skies => ["morning", "mint", "sunset", "lavender", "night"];
+
+    /// <summary>One level of each way in which a road can end.</summary>
+    public static IEnumerable<string> Endings => ["1", "7", "13", "23", "27", "41"];
 
     [Shot(Cases = nameof(Skies))]
     public static void Under(Studio studio, string sky)
@@ -33,6 +37,26 @@ public static class LevelShots
         game.FinishRun();
         game.Rig.Seconds(0.6);
         studio.Save($"sky-{sky}-board");
+    }
+
+    /// <summary>A good player's crowd coming up to a road's last choice, and at it.</summary>
+    [Shot(Cases = nameof(Endings))]
+    public static void Ending(Studio studio, string level)
+    {
+        var game = Game.Start(prepare: () => LevelDI.SetCurrentLevel(int.Parse(level)));
+        var finish = game.Level.currentMap!.GetInChildren<ModuleConnector>()!.GetEndSpline().At(0).Position;
+
+        // In metres before the board's run-up, as the crow flies.
+        var shots = new Queue<int>([42, 24]);
+        game.Rig.FrameEnded += () =>
+        {
+            if (game.State == GameState.Run && shots.TryPeek(out var before)
+                && Vector3.Distance(game.Level.player.Transform.Position, finish) <= before)
+            {
+                studio.Save($"ending-{level}-{shots.Dequeue()}");
+            }
+        };
+        new Player(game).Run();
     }
 
     [Shot]
