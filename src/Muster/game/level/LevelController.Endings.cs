@@ -70,7 +70,6 @@ public sealed partial class LevelController
             AnalyticsLogEventLibrary.WinCampLevel(info.level);
             Progress.SaveKeyEarned();
             Progress.ResetAttemptNumber();
-            Progress.SetCurrentLevel(info.level + 1);
         }
         else
         {
@@ -78,7 +77,14 @@ public sealed partial class LevelController
             reward /= LostFightRewardDivisor;
         }
 
-        // The results screen pays the reward, when its coins fly.
+        // The reward is stored with the level it leads to, and the results screen pays it, or else the next start.
+        RewardDI.StoreLevelReward(reward, () =>
+        {
+            if (info.win)
+            {
+                Progress.SetCurrentLevel(info.level + 1);
+            }
+        });
         Screens.OnLevelFinished(info.win, info.level, reward);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using GameDataSystem;
 using GameDataSystem.Money;
 using GameDataSystem.OpenGame;
 using Zirudi.AdsSystem.AdsServices;
@@ -117,6 +118,9 @@ public sealed class BootGame : Component
         SaveGame.Login();
         OpenGameDI.IncreaseNumberOfTimeOpenGame();
         MoneyDI.Coin.SetDefaultAmount(StartingCoins);
+
+        // The window may have closed on a reward that was won and not yet shown.
+        RewardDI.PayOwed();
     }
 
     private static void SomeAnalytics()

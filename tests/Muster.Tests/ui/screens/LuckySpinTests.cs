@@ -182,7 +182,8 @@ public class LuckySpinTests
         Array.ForEach(types, type => LevelManager.Instance.AddAccumulateCharacter(type, 5));
 
         game.Rig.Tap(spin.buttonFreeSpin);
-        game.Rig.Until(() => Holdings.Units != 10);
+        Assert.Equal(12, Holdings.Units);
+        game.Rig.Until(() => spin.itemMelee.SceneObject.IsActive || spin.itemRanger.SceneObject.IsActive);
 
         var isMelee = spin.itemMelee.SceneObject.IsActive;
         var item = isMelee ? spin.itemMelee : spin.itemRanger;

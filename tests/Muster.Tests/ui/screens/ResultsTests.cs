@@ -1,3 +1,4 @@
+using GameDataSystem;
 using GameDataSystem.Money;
 using GameDataTable.LevelFailedInfo;
 using UISystem;
@@ -48,7 +49,7 @@ public class ResultsTests
         Assert.Contains(game.Rig.Log.Infos, line => line.Contains("reward_end_win"));
         game.Until(() => map.IsDestroyed && game.IsWaitingForTap);
 
-        game.Screens.OnLevelFinished(win: true, level: 2, coinEarned: 500);
+        Finish(game, level: 2, 500);
         Assert.Equal($"{500 * results.currentBonus}", results.textCoinAds.Text);
         game.Rig.Tap(results.buttonNoThanks);
         Assert.True(results.buttonClaim.Interactable);
@@ -101,7 +102,14 @@ public class ResultsTests
         List<string> credits = [];
         MoneyDI.onTransaction.Subscribe(paid => credits.Add($"{paid.amount} {paid.where} {paid.reason}"));
         game.Rig.Until(AdsManager.IsAnyRewardedAdsReady);
-        game.Screens.OnLevelFinished(win: true, level: 1, reward);
+        Finish(game, level: 1, reward);
         return (game, credits);
+    }
+
+    /// <summary>Stores the reward as the level flow does, and opens the screen that pays it.</summary>
+    private static void Finish(Game game, int level, float reward)
+    {
+        RewardDI.StoreLevelReward(reward, () => { });
+        game.Screens.OnLevelFinished(win: true, level, reward);
     }
 }

@@ -12,6 +12,9 @@ public static class LevelDI
     public const string accumulateMergeCharacterKey = "accumulateMergeCharacter";
     public const string accumulateCharacterPriceKey = "accumulateCharacterPrice";
     public const string maxLevelUnlockedKey = "maxCharacterLevelUnlocked";
+    public const string levelRewardIdKey = "levelRewardId";
+    public const string levelRewardKey = "levelReward";
+    public const string luckySpinPaidKey = "luckySpinPaid";
 
     public const int defaultLevel = 1;
     public const float defaultPrice = 100;
@@ -30,6 +33,10 @@ public static class LevelDI
     public static SGNode accumulateCharacterPrice => LevelNode[accumulateCharacterPriceKey];
 
     public static SGNode maxLevelUnlocked => LevelNode[maxLevelUnlockedKey];
+
+    public static SGNode levelRewardId => LevelNode[levelRewardIdKey];
+
+    public static SGNode levelReward => LevelNode[levelRewardKey];
 
     /// <summary>A level below the first, which only a damaged or an edited save holds, plays as the first.</summary>
     /// <remarks>It is read so, not written back: the first level won stores the second.</remarks>
@@ -56,6 +63,44 @@ public static class LevelDI
     public static int GetMaxLevelUnlocked(CharacterType ct) => maxLevelUnlocked.Of(ct).GetInt();
 
     public static void SetMaxLevelUnlocked(CharacterType ct, int level) => maxLevelUnlocked.Of(ct).SetInt(level);
+
+    /// <summary>The number of the last level reward won: 0 before the first, and in saves older than that.</summary>
+    public static int GetLevelRewardId() => levelRewardId.GetInt();
+
+    /// <summary>The coins of the last level reward won, which the results screen raises by its bonus.</summary>
+    public static float GetLevelReward() => levelReward.GetFloat();
+
+    public static void SetLevelRewardId(int id) => levelRewardId.SetInt(id);
+
+    public static void SetLevelReward(float coins) => levelReward.SetFloat(coins);
+
+    /// <summary>The number of the last lucky-spin prize banked; null if none is kept.</summary>
+    public static int? GetLuckySpinPaid()
+    {
+        var paid = accumulateMergeCharacter[luckySpinPaidKey];
+        return paid.NodeType == NodeType.Undefined ? null : paid.GetInt();
+    }
+
+    /// <summary>Takes the lucky-spin prizes up to that number as banked, without banking them.</summary>
+    public static void SetLuckySpinPaid(int prize) => accumulateMergeCharacter[luckySpinPaidKey].SetInt(prize);
+
+    /// <summary>
+    /// Banks the units of the lucky spin's prize of that number, unless it or a later one has been banked. The number
+    /// of the last one banked is kept among the bank's counts, in a record that reaches the disk whole or not at all.
+    /// </summary>
+    /// <param name="bank">Stores the bank with the units added.</param>
+    public static void BankLuckySpinPrize(int prize, Action bank)
+    {
+        // One hold of the lock, so that the writer cannot take the counts without the number, or the other way round.
+        lock (SaveGame.Default)
+        {
+            if ((GetLuckySpinPaid() ?? 0) < prize)
+            {
+                SetLuckySpinPaid(prize);
+                bank();
+            }
+        }
+    }
 
     /// <summary>The coins that winning the level pays.</summary>
     public static float GetReward(int level) => ((level - 1f) * rewardStep) + defaultReward;

@@ -1,12 +1,17 @@
+using CharacterSystem;
 using Zirudi.SaveGameSystem;
 
 namespace GameDataSystem.LuckSpin;
 
-/// <summary>When the last free spin was taken.</summary>
+/// <summary>When the last free spin was taken, and the last prize won.</summary>
 public static class LuckySpinDI
 {
     public const string LuckySpinKey = "luckySpin";
     public const string last_time_free_spin = "lastTimeFreeSpin";
+    public const string prize_id = "prizeId";
+    public const string prize_item_name = "prizeItemName";
+    public const string prize_amount = "prizeAmount";
+    public const string prize_character_type = "prizeCharacterType";
 
     public static readonly float MinutesPerFreeSpin = 10;
 
@@ -16,5 +21,27 @@ public static class LuckySpinDI
     {
         get => LuckySpinNode[last_time_free_spin].DateTimeValue;
         set => LuckySpinNode[last_time_free_spin].DateTimeValue = value;
+    }
+
+    /// <summary>The number of the last prize won: 0 before the first, and in saves older than the prizes.</summary>
+    public static int PrizeId => LuckySpinNode[prize_id].GetInt();
+
+    public static ItemNameType PrizeItemName =>
+        ItemNameExtension.FromString(LuckySpinNode[prize_item_name].GetString());
+
+    /// <summary>Coins, or units before they are cut to whole ones.</summary>
+    public static float PrizeAmount => LuckySpinNode[prize_amount].GetFloat();
+
+    /// <summary>The type of the units won; <see cref="CharacterType.Null"/> for coins.</summary>
+    public static CharacterType PrizeCharacterType =>
+        CharacterTypeExtension.FromString(LuckySpinNode[prize_character_type].GetString());
+
+    /// <summary>Stores a prize as won, beside the time of the free spin.</summary>
+    public static void SetPrize(int id, ItemNameType itemName, float amount, CharacterType characterType)
+    {
+        LuckySpinNode[prize_id].SetInt(id);
+        LuckySpinNode[prize_item_name].SetString(ItemNameExtension.ToString(itemName));
+        LuckySpinNode[prize_amount].SetFloat(amount);
+        LuckySpinNode[prize_character_type].SetString(CharacterTypeExtension.ToString(characterType));
     }
 }

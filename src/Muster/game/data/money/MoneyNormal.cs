@@ -16,7 +16,9 @@ public abstract class MoneyNormal(Subject<MoneyTransactionData> onTransaction) :
 
     public abstract MoneyType MoneyType { get; }
 
-    private SGNode Node => SaveGame.Default["money"][Id];
+    private static SGNode Wallet => SaveGame.Default["money"];
+
+    private SGNode Node => Wallet[Id];
 
     public override void SetDefaultAmount(decimal amount)
     {
@@ -29,15 +31,38 @@ public abstract class MoneyNormal(Subject<MoneyTransactionData> onTransaction) :
     /// <summary>Always succeeds; a negative amount lowers the balance, even below zero.</summary>
     public override MoneyTransactionData Plus(decimal amount, Dictionary<object, object?>? parameters)
     {
-        var transaction = Record(MoneyTransactionType.Increase, MoneyTransactionResult.Success, amount, parameters);
         if (amount != 0)
         {
             Amount += amount;
-            UEHistory_PlusMoney(amount);
-            onTransactionInternal.Emit(transaction);
         }
 
-        return transaction;
+        return Credited(amount, parameters);
+    }
+
+    /// <summary>
+    /// Pays the reward of that number in a series of rewards, unless it or a later one has been paid. The number of the
+    /// last one paid is kept beside the balance, in the wallet's record, which reaches the disk whole or not at all.
+    /// </summary>
+    /// <param name="series">The key of that number in the wallet's record, which both currencies share.</param>
+    /// <returns>Null when it had been paid.</returns>
+    public MoneyTransactionData? PlusOnce(string series, int reward, decimal amount, string? where, string? reason)
+    {
+        // One hold of the lock, so that the writer cannot take the balance without the number, or the other way round.
+        lock (SaveGame.Default)
+        {
+            if ((GetLastPaid(series) ?? 0) >= reward)
+            {
+                return null;
+            }
+
+            Wallet[series].SetInt(reward);
+            if (amount != 0)
+            {
+                Amount += amount;
+            }
+        }
+
+        return Credited(amount, ParametersWhereReason.CreateOrNull(where, reason));
     }
 
     public override MoneyTransactionData Minus(decimal amount, Dictionary<object, object?>? parameters)
@@ -58,6 +83,16 @@ public abstract class MoneyNormal(Subject<MoneyTransactionData> onTransaction) :
 
         return transaction;
     }
+
+    /// <summary>The number of the last reward of a series that PlusOnce has paid; null if none is kept.</summary>
+    public int? GetLastPaid(string series)
+    {
+        var paid = Wallet[series];
+        return paid.NodeType == NodeType.Undefined ? null : paid.GetInt();
+    }
+
+    /// <summary>Takes the rewards of a series up to that number as paid, without paying them.</summary>
+    public void SetLastPaid(string series, int reward) => Wallet[series].SetInt(reward);
 
     /// <summary>Tells the player in a toast how a transaction ended.</summary>
     public void NotifyTransactionData(MoneyTransactionData transactionInfo, bool notifyWhenSuccess)
@@ -89,6 +124,18 @@ public abstract class MoneyNormal(Subject<MoneyTransactionData> onTransaction) :
     protected abstract void UEHistory_PlusMoney(decimal amount);
 
     protected abstract void UEHistory_MinusMoney(decimal amount);
+
+    private MoneyTransactionData Credited(decimal amount, Dictionary<object, object?>? parameters)
+    {
+        var transaction = Record(MoneyTransactionType.Increase, MoneyTransactionResult.Success, amount, parameters);
+        if (amount != 0)
+        {
+            UEHistory_PlusMoney(amount);
+            onTransactionInternal.Emit(transaction);
+        }
+
+        return transaction;
+    }
 
     private static void Toast(string key) => ToastMultiple.Show(LocalizationManager.GetText(key) ?? key);
 

@@ -17,7 +17,7 @@ public sealed class PopupRateManager : Component
 {
     private const int PayingStars = 5;
     private const float CloseDelaySeconds = 2;
-    private const float CreditDelaySeconds = 0.2f;
+    private const float FlySecondsBeforeClosing = 0.2f;
 
     /// <summary>What a call counts as that threw, faulted or was cancelled.</summary>
     private const ReviewError NoAnswer = ReviewError.StoreUnreachable;
@@ -175,12 +175,12 @@ public sealed class PopupRateManager : Component
             yield break;
         }
 
+        // Paid before the coins fly, so that closing the window while they do loses nothing.
         var balance = (float)MoneyDI.Coin.Amount;
-        UIController.Instance!.DoCoinFly(balance, balance + coinEarn5Star, loadNextLevel: false);
-        yield return Wait.RealSeconds(CreditDelaySeconds);
-
         hasPaid = true;
         MoneyDI.Coin.Plus((decimal)coinEarn5Star, "popup_rate", "rate_5_stars");
+        UIController.Instance!.DoCoinFly(balance, balance + coinEarn5Star, loadNextLevel: false);
+        yield return Wait.RealSeconds(FlySecondsBeforeClosing);
         viewAnim.Close();
     }
 }

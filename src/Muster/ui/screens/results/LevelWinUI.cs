@@ -1,3 +1,4 @@
+using GameDataSystem;
 using GameDataSystem.Money;
 using Zirudi.AdsSystem;
 using Zirudi.SoundSystem;
@@ -66,7 +67,7 @@ public sealed partial class LevelWinUI : CoinFlyScreen
             if (ad.Result == ShowRewardedResult.Finished)
             {
                 AnalyticsLogEventLibrary.RewardFinishLevel(true);
-                StartRoutine(ClaimTimeline());
+                StartRoutine(ClaimTimeline(Credit(coinEarnedAfterBonus)));
             }
             else
             {
@@ -83,7 +84,7 @@ public sealed partial class LevelWinUI : CoinFlyScreen
         isSpining = false;
         buttonClaim.Interactable = buttonNoThanks.Interactable = false;
         soundCollectCoinNoAds?.Play();
-        StartRoutine(NoThanksTimeline());
+        StartRoutine(NoThanksTimeline(Credit(coinEarned)));
     }
 
     public void MoveToNextLevel()
@@ -122,31 +123,42 @@ public sealed partial class LevelWinUI : CoinFlyScreen
         });
     }
 
-    private IEnumerator ClaimTimeline()
+    private IEnumerator ClaimTimeline(float balanceBefore)
     {
         DOText(
-            textCoinEarned, coinEarned, coinEarnedAfterBonus, CountSeconds, () => StartRoutine(CoinFlyTimeline(true)));
+            textCoinEarned,
+            coinEarned,
+            coinEarnedAfterBonus,
+            CountSeconds,
+            () => StartRoutine(CoinFlyTimeline(true, balanceBefore)));
         yield return Wait.Until(() => coinFlyFinish);
         MoveToNextLevel();
     }
 
-    private IEnumerator NoThanksTimeline()
+    private IEnumerator NoThanksTimeline(float balanceBefore)
     {
-        yield return CoinFlyTimeline(hasGotBonus: false);
+        yield return CoinFlyTimeline(hasGotBonus: false, balanceBefore);
         MoveToNextLevel();
     }
 
-    private IEnumerator CoinFlyTimeline(bool hasGotBonus)
+    private IEnumerator CoinFlyTimeline(bool hasGotBonus, float balanceBefore)
     {
         var amount = hasGotBonus ? coinEarnedAfterBonus : coinEarned;
-        yield return FlyCoins(() => Credit(amount), extraSeconds: CountSeconds);
+        yield return FlyCoins(() => CountUp(balanceBefore, amount), extraSeconds: CountSeconds);
         coinFlyFinish = true;
     }
 
-    private void Credit(float amount)
+    /// <summary>Pays the reward before anything shows it, so that no closing of the window can come between.</summary>
+    /// <returns>The balance before.</returns>
+    private static float Credit(float amount)
     {
         var balanceBefore = (float)MoneyDI.Coin.Amount;
-        MoneyDI.Coin.Plus((decimal)amount, "in_game", "watch_ads_rewards");
+        RewardDI.PayLevelReward(amount);
+        return balanceBefore;
+    }
+
+    private void CountUp(float balanceBefore, float amount)
+    {
         DOText(textCoin, balanceBefore, balanceBefore + amount, CountSeconds);
         soundCollectCoinAds?.Play();
     }

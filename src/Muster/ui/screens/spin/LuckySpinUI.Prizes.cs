@@ -56,21 +56,37 @@ public sealed partial class LuckySpinUI
         }
     }
 
-    private IEnumerator PayOut(SpinSlotUI slot)
+    /// <summary>Draws a prize, stores it with the spin's time or its ad, and pays it, before the wheel turns.</summary>
+    /// <param name="freeSpinTime">When the spin is the free one.</param>
+    private Won Win(DateTime? freeSpinTime)
     {
+        var index = LuckySpinTable.GetRandomPrizeId();
+        var slot = listSlot[index];
+        var type = slot.itemNameType != ItemNameType.Character ? CharacterType.Null
+            : Rng.Value > 0.5f ? CharacterType.Melee : CharacterType.Range;
+        var coinBefore = (float)MoneyDI.Coin.Amount;
+        RewardDI.StoreLuckySpinPrize(slot.itemNameType, slot.itemAmount, type, freeSpinTime, BankUnits);
+        return new Won(index, type, coinBefore);
+    }
+
+    private IEnumerator ShowPrize(Won won)
+    {
+        var slot = listSlot[won.Index];
         if (slot.itemNameType == ItemNameType.Character)
         {
-            var type = Rng.Value > 0.5f ? CharacterType.Melee : CharacterType.Range;
-            LevelManager.Instance.AddAccumulateCharacter(type, (int)slot.itemAmount);
-            LevelManager.Instance.SaveAccumulateCharacter();
-            yield return CharacterFlyTimeline(type, slot.itemAmount);
+            yield return CharacterFlyTimeline(won.Type, slot.itemAmount);
         }
         else if (slot.itemNameType == ItemNameType.Coin)
         {
-            var coinBefore = (float)MoneyDI.Coin.Amount;
-            MoneyDI.Coin.Plus((decimal)slot.itemAmount);
-            yield return CoinFlyTimeline(coinBefore, slot.itemAmount);
+            yield return CoinFlyTimeline(won.CoinBefore, slot.itemAmount);
         }
+    }
+
+    // Added to the units banked during the level, which the save takes with them.
+    private static void BankUnits(CharacterType type, int units)
+    {
+        LevelManager.Instance.AddAccumulateCharacter(type, units);
+        LevelManager.Instance.SaveAccumulateCharacter();
     }
 
     private IEnumerator CoinFlyTimeline(float coinBefore, float coinAdded)
@@ -101,4 +117,7 @@ public sealed partial class LuckySpinUI
         });
         yield return Wait.RealSeconds(UnitFlightSeconds);
     }
+
+    /// <summary>A prize as the wheel shows it: its slot, the units' type, and the balance before its coins.</summary>
+    private readonly record struct Won(int Index, CharacterType Type, float CoinBefore);
 }

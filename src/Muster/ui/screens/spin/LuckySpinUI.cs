@@ -71,7 +71,7 @@ public sealed partial class LuckySpinUI : CoinFlyScreen
             if (ad.Result == ShowRewardedResult.Finished)
             {
                 AnalyticsLogEventLibrary.RewardSpin();
-                StartRoutine(SpinTimeline());
+                StartRoutine(SpinTimeline(Win(freeSpinTime: null)));
             }
             else
             {
@@ -84,9 +84,10 @@ public sealed partial class LuckySpinUI : CoinFlyScreen
     {
         if (IsIdle)
         {
-            LuckySpinDI.LastTimeFreeSpin = Time.Now;
+            isBusy = true;
+            var won = Win(freeSpinTime: Time.Now);
             UpdateFreeSpin();
-            Spin();
+            StartRoutine(SpinTimeline(won));
         }
     }
 
@@ -95,7 +96,7 @@ public sealed partial class LuckySpinUI : CoinFlyScreen
         if (IsIdle)
         {
             isBusy = true;
-            StartRoutine(SpinTimeline());
+            StartRoutine(SpinTimeline(Win(freeSpinTime: null)));
         }
     }
 
@@ -135,17 +136,17 @@ public sealed partial class LuckySpinUI : CoinFlyScreen
         }
     }
 
-    private IEnumerator SpinTimeline()
+    // The wheel only shows a prize that has been stored and paid already.
+    private IEnumerator SpinTimeline(Won won)
     {
         overlayBlockTouch.SetActive(true);
-        var index = LuckySpinTable.GetRandomPrizeId();
         var wheel = spinWheel.Transform;
         var from = wheel.LocalEulerAngles.Z % 360;
-        var to = angleOffset + 360f / LuckySpinTable.NumberOfItems * index + 360 * FullTurns;
+        var to = angleOffset + 360f / LuckySpinTable.NumberOfItems * won.Index + 360 * FullTurns;
         Tween.Value(wheel, from, to, spinDuration, angle => wheel.LocalEulerAngles = new Vector3(0, 0, angle))
             .Eased(spinCurve);
         yield return Wait.GameSeconds(spinDuration);
-        yield return PayOut(listSlot[index]);
+        yield return ShowPrize(won);
         ReleaseControls();
     }
 }

@@ -1,0 +1,153 @@
+using CharacterSystem;
+using GameDataSystem.LuckSpin;
+using GameDataSystem.Money;
+using Zirudi.SaveGameSystem;
+
+namespace GameDataSystem;
+
+/// <summary>
+/// Rewards from the moment they are won until they are paid. A reward is stored, numbered, in the record of what earns
+/// it: a level's beside the level that its result leads to, a spin's beside the spin's time. Its payment stores that
+/// number in the record of the balance that it changes. Each record reaches the disk whole, but no two together, and
+/// the numbers make a reward paid once whichever of the two a kill has left: by the screen that shows it, or at the
+/// next start.
+/// </summary>
+public static class RewardDI
+{
+    /// <summary>In the wallet's record: the number of the last level reward paid.</summary>
+    public const string levelRewardPaidKey = "levelRewardPaid";
+
+    /// <summary>In the wallet's record: the number of the last lucky-spin prize paid in coins.</summary>
+    public const string luckySpinPaidKey = "luckySpinPaid";
+
+    /// <summary>Stores a finished level's result and its reward, once a reward left unpaid before is paid.</summary>
+    /// <param name="storeResult">Changes what the result changes in the campaign's record, such as the level.</param>
+    public static void StoreLevelReward(float coins, Action storeResult)
+    {
+        PayLevelReward();
+        Store(() =>
+        {
+            storeResult();
+            LevelDI.SetLevelRewardId(NextId(LevelDI.GetLevelRewardId(), MoneyDI.Coin.GetLastPaid(levelRewardPaidKey)));
+            LevelDI.SetLevelReward(coins);
+        });
+    }
+
+    /// <summary>Pays the last level reward unless it has been paid, with the coins stored for it.</summary>
+    public static void PayLevelReward() => MoneyDI.Coin.PlusOnce(
+        levelRewardPaidKey,
+        LevelDI.GetLevelRewardId(),
+        (decimal)LevelDI.GetLevelReward(),
+        "in_game",
+        "watch_ads_rewards");
+
+    /// <summary>Pays the last level reward unless it has been paid, with the coins that the player chose.</summary>
+    /// <param name="coins">The reward as it was stored, or times the bonus for an ad.</param>
+    public static void PayLevelReward(float coins)
+    {
+        // A kill before the payment has been written leaves this or the reward as it was; either is paid once.
+        LevelDI.SetLevelReward(coins);
+        PayLevelReward();
+    }
+
+    /// <summary>Stores a spin's prize, with the spin's time when the spin is a free one, and pays it.</summary>
+    /// <param name="bank">Banks the units of a unit prize in the game that is running.</param>
+    public static void StoreLuckySpinPrize(
+        ItemNameType itemName,
+        float amount,
+        CharacterType characterType,
+        DateTime? freeSpinTime,
+        Action<CharacterType, int> bank)
+    {
+        Store(() =>
+        {
+            if (freeSpinTime is { } time)
+            {
+                LuckySpinDI.LastTimeFreeSpin = time;
+            }
+
+            var id = NextId(
+                LuckySpinDI.PrizeId, MoneyDI.Coin.GetLastPaid(luckySpinPaidKey), LevelDI.GetLuckySpinPaid());
+            LuckySpinDI.SetPrize(id, itemName, amount, characterType);
+        });
+        PayLuckySpinPrize(bank);
+    }
+
+    /// <summary>Pays what a closed window or a killed process left unpaid. For the start of the game.</summary>
+    public static void PayOwed()
+    {
+        ForgiveLostPayments();
+        PayLevelReward();
+        PayLuckySpinPrize((type, units) =>
+            LevelDI.SetAccumulateCharacter(type, LevelDI.GetCurrentAccumulateCharacter(type) + units));
+    }
+
+    /// <summary>
+    /// Every number of the last one paid is on the disk before the first reward that it counts. One that is missing
+    /// beside a reward went with its record, damaged or deleted, and so did the balance that the reward was paid into.
+    /// </summary>
+    private static void ForgiveLostPayments()
+    {
+        var (level, prize) = (LevelDI.GetLevelRewardId(), LuckySpinDI.PrizeId);
+        if (level > 0 && MoneyDI.Coin.GetLastPaid(levelRewardPaidKey) is null)
+        {
+            MoneyDI.Coin.SetLastPaid(levelRewardPaidKey, level);
+        }
+
+        if (prize > 0 && MoneyDI.Coin.GetLastPaid(luckySpinPaidKey) is null)
+        {
+            MoneyDI.Coin.SetLastPaid(luckySpinPaidKey, prize);
+        }
+
+        if (prize > 0 && LevelDI.GetLuckySpinPaid() is null)
+        {
+            LevelDI.SetLuckySpinPaid(prize);
+        }
+    }
+
+    private static void PayLuckySpinPrize(Action<CharacterType, int> bank)
+    {
+        var prize = LuckySpinDI.PrizeId;
+        switch (LuckySpinDI.PrizeItemName)
+        {
+            case ItemNameType.Coin:
+                MoneyDI.Coin.PlusOnce(luckySpinPaidKey, prize, (decimal)LuckySpinDI.PrizeAmount, null, null);
+                break;
+            case ItemNameType.Character:
+                var (type, units) = (LuckySpinDI.PrizeCharacterType, (int)LuckySpinDI.PrizeAmount);
+                LevelDI.BankLuckySpinPrize(prize, () => bank(type, units));
+                break;
+        }
+    }
+
+    // A record that was damaged and started again would otherwise take up numbers that have been paid.
+    private static int NextId(params int?[] taken) => taken.Max(id => id ?? 0) + 1;
+
+    /// <summary>Stores a reward with what earns it, in one hold of the lock, and writes it at once.</summary>
+    private static void Store(Action store)
+    {
+        var save = SaveGame.Default;
+        KeepLastPaid();
+
+        // The reward that this one takes the place of may be paid in memory only, and one write could store the new
+        // reward and be killed before it has stored the payment of the old.
+        save.SaveAllChangesImmediately();
+        lock (save)
+        {
+            store();
+        }
+
+        save.SaveAllChangesImmediately();
+    }
+
+    /// <summary>Keeps a 0 for each number of the last one paid that is not kept yet. See ForgiveLostPayments.</summary>
+    private static void KeepLastPaid()
+    {
+        foreach (var series in new[] { levelRewardPaidKey, luckySpinPaidKey })
+        {
+            MoneyDI.Coin.SetLastPaid(series, MoneyDI.Coin.GetLastPaid(series) ?? 0);
+        }
+
+        LevelDI.SetLuckySpinPaid(LevelDI.GetLuckySpinPaid() ?? 0);
+    }
+}

@@ -1,0 +1,171 @@
+using CharacterSystem;
+using GameDataSystem;
+using GameDataSystem.LuckSpin;
+using GameDataSystem.Money;
+using LevelSystem;
+using Muster.Offline;
+using Muster.Tests.Board;
+using UISystem;
+using Zirudi.AdsSystem;
+using Zirudi.RxSystem;
+using Zirudi.ViewAnimSystem;
+
+namespace Muster.Tests.Data;
+
+public class RewardTests
+{
+    public enum Choice
+    {
+        None,
+        NoThanks,
+        Claim,
+    }
+
+    [Theory]
+    [InlineData(true, Choice.None)]
+    [InlineData(false, Choice.None)]
+    [InlineData(true, Choice.NoThanks)]
+    [InlineData(false, Choice.Claim)]
+    public void A_result_left_on_its_screen_by_a_closed_window_is_paid_once(bool win, Choice choice)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        var (level, coins) = Fresh.Run(() =>
+        {
+            var game = Game.Start(path, prepare: () =>
+            {
+                Staging.Road(Staging.EmptyRoad);
+                Staging.Enemies(win ? Arena.OneEnemy : ".. .. M9 .. ..");
+                Staging.Board("M3");
+            });
+            game.StartRun();
+            game.FinishRun();
+            game.StartFight();
+            Assert.Equal(win, game.FinishFight());
+            var reward = win ? 300f : 60f;
+            switch (choice)
+            {
+                case Choice.NoThanks:
+                    game.Rig.Tap(game.Results.buttonNoThanks);
+                    break;
+                case Choice.Claim:
+                    // The window closes as soon as the ad has finished, while the coins still have to count up.
+                    game.Rig.Until(AdsManager.IsAnyRewardedAdsReady);
+                    game.Rig.Tap(game.Results.buttonClaim);
+                    game.Until(() => game.Rig.Log.Infos.Any(line => line.Contains("reward_end_win")));
+                    reward *= game.Results.currentBonus;
+                    break;
+            }
+
+            Assert.Empty(game.Rig.Log.Problems);
+            return (win ? 2 : 1, 200 + (decimal)reward);
+        });
+
+        for (var start = 0; start < 2; start++)
+        {
+            Assert.Equal((level, coins), Fresh.Run(() =>
+            {
+                Game.Start(path);
+                return (LevelDI.GetCurrentLevel(), MoneyDI.Coin.Amount);
+            }));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, "coin")]
+    [InlineData(false, "coin")]
+    [InlineData(true, "character")]
+    [InlineData(false, "character")]
+    public void A_spin_whose_window_closes_while_the_wheel_turns_is_paid_once(bool free, string prize)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(() =>
+        {
+            var game = Game.Start(path, prepare: () => FillWheel(prize));
+            game.Tap(game.Hud.buttonSpin);
+            game.Rig.Until(() => game.Screens.spinUI.IsOpened);
+            var spin = game.Screens.spinUI.Get<LuckySpinUI>()!;
+            if (free)
+            {
+                game.Rig.Tap(spin.buttonFreeSpin);
+            }
+            else
+            {
+                game.Tap(spin.buttonSpinAds);
+                game.Until(() => game.Rig.Log.Infos.Any(line => line.Contains("reward_spin")));
+            }
+
+            game.Rig.Seconds(spin.spinDuration / 2);
+            Assert.True(spin.overlayBlockTouch.IsActive);
+        });
+
+        var (coins, units) = prize == "coin" ? (200m + 200, 0) : (200m, 2);
+        for (var start = 0; start < 2; start++)
+        {
+            Assert.Equal((coins, units, free), Fresh.Run(() =>
+            {
+                Game.Start(path);
+                var banked = LevelDI.GetCurrentAccumulateCharacter(CharacterType.Melee)
+                    + LevelDI.GetCurrentAccumulateCharacter(CharacterType.Range);
+                return (MoneyDI.Coin.Amount, banked, LuckySpinDI.LastTimeFreeSpin != DateTime.MinValue);
+            }));
+        }
+    }
+
+    [Fact]
+    public void Rewards_are_paid_also_after_the_record_that_numbers_them_was_damaged_and_started_again() =>
+        Fresh.Run(() =>
+        {
+            // A wallet that has paid rewards up to the seventh, beside a campaign and a spin that know of none.
+            var game = Game.Start(prepare: () =>
+            {
+                Staging.Walkover(1);
+                FillWheel("coin");
+                MoneyDI.Coin.PlusOnce(RewardDI.levelRewardPaidKey, 7, 0, null, null);
+                MoneyDI.Coin.PlusOnce(RewardDI.luckySpinPaidKey, 7, 0, null, null);
+            });
+            game.WalkOver();
+            game.Until(() => game.IsWaitingForTap);
+            game.Tap(game.Hud.buttonSpin);
+            var spin = game.Screens.spinUI.Get<LuckySpinUI>()!;
+            game.Tap(spin.buttonFreeSpin);
+
+            Assert.Equal(200 + 300 + 200, MoneyDI.Coin.Amount);
+        });
+
+    [Fact]
+    public void Five_stars_are_paid_before_their_coins_fly_and_so_outlast_a_closed_window()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(() =>
+        {
+            var store = new ScriptedReview();
+            var game = Game.Start(path, services: OfflineServices.Create() with { Review = store });
+            var (rig, popup) = (game.Rig, game.Screens.rateUI.Get<PopupRateManager>()!);
+            List<string> credits = [];
+            MoneyDI.Coin.onTransaction.Subscribe(data => credits.Add($"{data.amount} {data.where} {data.reason}"));
+            game.Screens.ActiveRatePopup();
+            rig.Seconds(0.5);
+            store.Request.SetResult((ReviewError.None, new ReviewInfo()));
+            rig.Tap(popup.listButtonStar[4]);
+            rig.Tap(popup.buttonRate);
+            store.Launch.SetResult(ReviewError.None);
+
+            var fly = game.Screens.coinFlyUI.Get<ViewAnim>()!;
+            rig.Until(() => !fly.IsClosed, 1);
+            Assert.Equal(["1000 popup_rate rate_5_stars"], credits);
+        });
+
+        Assert.Equal(1200m, Fresh.Run(() =>
+        {
+            Game.Start(path);
+            return MoneyDI.Coin.Amount;
+        }));
+    }
+
+    /// <summary>Every slot two units, or two times the mean price of 100 coins.</summary>
+    private static void FillWheel(string prize) =>
+        LuckySpinTable.Rows!.ToList().ForEach(row => (row.itemName, row.amount, row.multiplier) = (prize, 2, 2));
+}
