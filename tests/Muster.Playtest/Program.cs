@@ -9,6 +9,7 @@ internal static class Program
                playtest bench
                playtest sounds DIR
                playtest scribble DIR
+               playtest payouts DIR coin|character
         """;
 
     private static int Main(string[] arguments)
@@ -39,6 +40,7 @@ internal static class Program
         ["bench"] => BenchCommand.Run(),
         ["sounds", var folder] => SoundsCommand.Run(folder),
         ["scribble", var folder] => ScribbleCommand.Run(folder),
+        ["payouts", var folder, var prize] when prize is "coin" or "character" => PayoutsCommand.Run(folder, prize),
         _ => throw new UsageException("Which command?"),
     };
 }
