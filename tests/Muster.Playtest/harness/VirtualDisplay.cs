@@ -8,6 +8,7 @@ namespace Muster.Playtest;
 public sealed class VirtualDisplay : IDisposable
 {
     private const int Terminate = 15;
+    private const int ClientMessage = 33;
 
     private readonly TempFolder folder = new();
     private readonly Process server;
@@ -48,6 +49,30 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Sends SIGTERM, where <see cref="Process.Kill()"/> would leave no time to tidy up.</summary>
     public static void AskToEnd(Process process) => _ = kill(process.Id, Terminate);
 
+    /// <summary>Asks a window to close, as the close button of its title bar would through a window manager.</summary>
+    /// <param name="window">The id that xdotool finds it by.</param>
+    public void AskToClose(long window)
+    {
+        var display = XOpenDisplay(Name);
+        try
+        {
+            var message = new ClientMessageEvent
+            {
+                type = ClientMessage,
+                window = (nint)window,
+                messageType = XInternAtom(display, "WM_PROTOCOLS", 0),
+                format = 32,
+                data0 = XInternAtom(display, "WM_DELETE_WINDOW", 0),
+            };
+            _ = XSendEvent(display, (nint)window, 0, 0, ref message);
+            _ = XFlush(display);
+        }
+        finally
+        {
+            _ = XCloseDisplay(display);
+        }
+    }
+
     /// <summary>How many different colours the display shows now.</summary>
     public int CountColours()
     {
@@ -70,4 +95,34 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport("libc")]
     private static extern int kill(int process, int signal);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSendEvent(
+        nint display, nint window, int propagate, nint eventMask, ref ClientMessageEvent message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFlush(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+
+    /// <summary>An XClientMessageEvent with the 32-bit format, in the 24 longs of an XEvent.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 24 * 8)]
+    private struct ClientMessageEvent
+    {
+        public int type;
+        public nint serial;
+        public int sendEvent;
+        public nint display;
+        public nint window;
+        public nint messageType;
+        public int format;
+        public nint data0;
+    }
 }

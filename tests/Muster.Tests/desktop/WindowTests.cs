@@ -95,47 +95,45 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Level_1_is_played_with_the_mouse_from_consent_to_level_2_and_the_progress_is_saved()
     {
-        var (accept, fight, noThanks) = Fresh.Run(() =>
-        {
-            var rehearsal = Game.Boot();
-            rehearsal.Rig.Seconds(3);
-            var consent = World.Find<PopupGDRPManager>()!.buttonAccept.ScreenPoint;
-            rehearsal.StartRun();
-            rehearsal.FinishRun();
-            var battle = rehearsal.Hud.buttonFight.ScreenPoint;
-            rehearsal.StartFight();
-            rehearsal.Until(() => rehearsal.Results.buttonNoThanks.CanBeTapped);
-            return (consent, battle, rehearsal.Results.buttonNoThanks.ScreenPoint);
-        });
+        var points = Rehearse();
         using var game = new GameProcess(Program, display.Name, home.Path);
-        game.WaitUntil(() => display.CountColours() > 50);
-
-        // Small, so that a software renderer on a busy machine keeps up.
-        Control($"windowmove 0 0 windowsize {Screen.Width / Shrink} {Screen.Height / Shrink}");
-        ClickUntil(accept, "open_app");
-        ClickUntil(Screen.Size / 2, "level_001_start");
-        ClickUntil(fight, "level_001_win");
-        ClickUntil(noThanks, "plus_coin");
-        ClickUntil(Screen.Size / 2, "level_002_start");
+        PlayLevel1(game, points);
+        ClickUntil(game, points.NoThanks, "plus_coin");
+        ClickUntil(game, Screen.Size / 2, "level_002_start");
         game.Terminate();
 
         var (exitCode, output, _) = game.Finish();
         Assert.Equal(0, exitCode);
         Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
         AssertSavedAtLevel2(Path.Combine(home.Path, "Muster"));
+    }
 
-        // No clock is trusted: a click that comes too early hits nothing, and is made again.
-        void ClickUntil(Vector2 point, string analyticsEvent) => game.WaitUntil(() =>
+    [Fact]
+    public void A_window_closed_on_the_results_screen_has_the_reward_paid_once_by_the_next_start()
+    {
+        var points = Rehearse();
+        using (var game = new GameProcess(Program, display.Name, home.Path))
         {
-            var isLogged = game.Output.Any(line => line.Contains($"[analytics] {analyticsEvent}"));
-            if (!isLogged)
-            {
-                var pixel = new Vector2(point.X, Screen.Height - point.Y) / Shrink;
-                Control($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1 sleep 0.3");
-            }
+            PlayLevel1(game, points);
+            display.AskToClose(WindowId());
 
-            return isLogged;
-        });
+            var (exitCode, output, _) = game.Finish();
+            Assert.Equal(0, exitCode);
+            Assert.Contains("[Info] Quitting.", output);
+            Assert.DoesNotContain(output, line => line.Contains("plus_coin"));
+        }
+
+        using (var game = new GameProcess(Program, display.Name, home.Path))
+        {
+            game.WaitUntil(() => game.Output.Contains("[Info] Entered the scene \"SandBox\"."));
+            game.Terminate();
+
+            var (exitCode, output, _) = game.Finish();
+            Assert.Equal(0, exitCode);
+            Assert.Single(output, line => line.Contains("[analytics] plus_coin"));
+        }
+
+        AssertSavedAtLevel2(Path.Combine(home.Path, "Muster"));
     }
 
     [Theory]
@@ -222,6 +220,20 @@ public sealed class WindowTests : IDisposable
         home.Dispose();
     }
 
+    /// <summary>Where the consent, the fight and the plain reward are tapped, found in a game without a window.</summary>
+    private static (Vector2 Accept, Vector2 Fight, Vector2 NoThanks) Rehearse() => Fresh.Run(() =>
+    {
+        var rehearsal = Game.Boot();
+        rehearsal.Rig.Seconds(3);
+        var consent = World.Find<PopupGDRPManager>()!.buttonAccept.ScreenPoint;
+        rehearsal.StartRun();
+        rehearsal.FinishRun();
+        var battle = rehearsal.Hud.buttonFight.ScreenPoint;
+        rehearsal.StartFight();
+        rehearsal.Until(() => rehearsal.Results.buttonNoThanks.CanBeTapped);
+        return (consent, battle, rehearsal.Results.buttonNoThanks.ScreenPoint);
+    });
+
     private static void AssertSavedAtLevel2(string folder) => Fresh.Run(() =>
     {
         var game = Game.Start(folder);
@@ -229,6 +241,41 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(200 + 300, MoneyDI.Coin.Amount);
         Assert.NotEmpty(game.Board.GetListCharacterOnBoard());
     });
+
+    /// <summary>Consents, and wins level 1 up to its stored result, which the results screen then shows.</summary>
+    private void PlayLevel1(GameProcess game, (Vector2 Accept, Vector2 Fight, Vector2 NoThanks) points)
+    {
+        game.WaitUntil(() => display.CountColours() > 50);
+
+        // Small, so that a software renderer on a busy machine keeps up.
+        Control($"windowmove 0 0 windowsize {Screen.Width / Shrink} {Screen.Height / Shrink}");
+        ClickUntil(game, points.Accept, "open_app");
+        ClickUntil(game, Screen.Size / 2, "level_001_start");
+        ClickUntil(game, points.Fight, "level_001_win");
+    }
+
+    // No clock is trusted: a click that comes too early hits nothing, and is made again.
+    private void ClickUntil(GameProcess game, Vector2 point, string analyticsEvent) => game.WaitUntil(() =>
+    {
+        var isLogged = game.Output.Any(line => line.Contains($"[analytics] {analyticsEvent}"));
+        if (!isLogged)
+        {
+            var pixel = new Vector2(point.X, Screen.Height - point.Y) / Shrink;
+            Control($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1 sleep 0.3");
+        }
+
+        return isLogged;
+    });
+
+    private long WindowId()
+    {
+        var start = new ProcessStartInfo("xdotool", "search --name ^Muster$") { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display.Name;
+        using var tool = Process.Start(start)!;
+        var id = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return long.Parse(id);
+    }
 
     private void Control(string commands)
     {
