@@ -71,6 +71,43 @@ public class RewardTests
         }
     }
 
+    [Fact]
+    public void A_game_killed_as_soon_as_its_claim_ad_has_finished_pays_the_bonus_once()
+    {
+        using var folder = new TempFolder();
+        using var killed = new TempFolder();
+        var (path, copy) = (folder.Path, killed.Path);
+        var coins = Fresh.Run(() =>
+        {
+            var game = Game.Start(path, prepare: () =>
+            {
+                Staging.Road(Staging.EmptyRoad);
+                Staging.Enemies(Arena.OneEnemy);
+                Staging.Board("M3");
+            });
+            game.StartRun();
+            game.FinishRun();
+            game.StartFight();
+            game.FinishFight();
+            game.Rig.Until(AdsManager.IsAnyRewardedAdsReady);
+            game.Rig.Tap(game.Results.buttonClaim);
+            game.Until(() => game.Rig.Log.Infos.Any(line => line.Contains("reward_end_win")));
+
+            // What a kill in this frame would leave: only what has reached the disk, not what the writer still holds.
+            CopySave(path, copy);
+            return 200 + (decimal)(300 * game.Results.currentBonus);
+        });
+
+        for (var start = 0; start < 2; start++)
+        {
+            Assert.Equal(coins, Fresh.Run(() =>
+            {
+                Game.Start(copy);
+                return MoneyDI.Coin.Amount;
+            }));
+        }
+    }
+
     [Theory]
     [InlineData(true, "coin")]
     [InlineData(false, "coin")]
@@ -163,6 +200,17 @@ public class RewardTests
             Game.Start(path);
             return MoneyDI.Coin.Amount;
         }));
+    }
+
+    /// <summary>The save's files as they are on the disk at this moment.</summary>
+    private static void CopySave(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(from, "SaveGame"), "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
     }
 
     /// <summary>Every slot two units, or two times the mean price of 100 coins.</summary>

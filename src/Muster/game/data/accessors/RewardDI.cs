@@ -48,6 +48,10 @@ public static class RewardDI
         // A kill before the payment has been written leaves this or the reward as it was; either is paid once.
         LevelDI.SetLevelReward(coins);
         PayLevelReward();
+
+        // On the disk before the coins fly: the writer's few cycles could otherwise turn an ad's bonus, once watched,
+        // back into the plain reward.
+        SaveGame.Default.SaveAllChangesImmediately();
     }
 
     /// <summary>Stores a spin's prize, with the spin's time when the spin is a free one, and pays it.</summary>

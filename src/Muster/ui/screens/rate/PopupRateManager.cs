@@ -1,4 +1,5 @@
 using GameDataSystem.Money;
+using Zirudi.SaveGameSystem;
 using Zirudi.ToastSystem;
 using Zirudi.ViewAnimSystem;
 
@@ -175,10 +176,11 @@ public sealed class PopupRateManager : Component
             yield break;
         }
 
-        // Paid before the coins fly, so that closing the window while they do loses nothing.
+        // Paid, and on the disk, before the coins fly, so that neither a closed window nor a killed game loses it.
         var balance = (float)MoneyDI.Coin.Amount;
         hasPaid = true;
         MoneyDI.Coin.Plus((decimal)coinEarn5Star, "popup_rate", "rate_5_stars");
+        SaveGame.Default.SaveAllChangesImmediately();
         UIController.Instance!.DoCoinFly(balance, balance + coinEarn5Star, loadNextLevel: false);
         yield return Wait.RealSeconds(FlySecondsBeforeClosing);
         viewAnim.Close();
