@@ -5,17 +5,18 @@ namespace Muster.Content;
 /// <summary>The particle effects. Those for the world stand on their origin unless they say otherwise.</summary>
 public static class Effects
 {
+    // What a member's coming and going share.
+    private static readonly Emitter PopRing = Ripple(1.5f, 0.35f, Paints.Ours.Lighter(0.3f));
+    private static readonly Emitter PopStars =
+        Stars(2, 7, 0.36f) with { Offset = new(0, 0.9f, 0), Slant = (10, 45), Seconds = 0.4f };
+
     /// <summary>A member joins the crowd.</summary>
-    public static ParticleStyle SpawnPop { get; } = new(
-        0.4f,
-        Ripple(1.5f, 0.35f, Paints.Ours.Lighter(0.3f)),
-        Stars(2, 7, 0.36f) with { Offset = new(0, 0.9f, 0), Slant = (10, 45), Seconds = 0.4f })
-    { Follows = true };
+    public static ParticleStyle SpawnPop { get; } = new(0.4f, PopRing, PopStars) { Follows = true };
 
     /// <summary>A member who found no cell leaves for the bank. Unlike the spawning pop, it stays where it began.</summary>
     public static ParticleStyle BankPop { get; } = new(
         0.4f,
-        Ripple(1.5f, 0.35f, Paints.Ours.Lighter(0.3f)),
+        PopRing,
         new(Puff, 4)
         {
             Colors = [Paints.Cream, Color.White],
@@ -27,7 +28,7 @@ public static class Effects
             Seconds = (0.3f, 0.4f),
             Growth = Bloom,
         },
-        Stars(2, 7, 0.36f) with { Offset = new(0, 0.9f, 0), Slant = (10, 45), Seconds = 0.4f });
+        PopStars);
 
     /// <summary>A unit is placed on a cell or made by a merge.</summary>
     public static ParticleStyle MergeBurst { get; } = new(
