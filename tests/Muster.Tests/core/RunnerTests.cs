@@ -27,24 +27,50 @@ public sealed class RunnerTests
         Assert.Single(rig.Log.Exceptions);
     });
 
+    public enum Asker
+    {
+        MainThread,
+        Worker,
+        MainThreadInsideThePass,
+        WorkerInsideThePass,
+    }
+
     [Theory]
-    [InlineData(0, false, false, 0)]
-    [InlineData(0, true, false, 2)]
-    [InlineData(0.5, false, false, 5)]
-    [InlineData(0.5, true, true, 5)]
-    public void A_delay_counts_from_the_pass_after_the_call(float delay, bool fromWorker, bool real, int frames) =>
-        Fresh.Run(() =>
+    [InlineData(0, Asker.MainThread, false, 0)]
+    [InlineData(0, Asker.Worker, false, 2)]
+    [InlineData(0.5, Asker.MainThread, false, 5)]
+    [InlineData(0.5, Asker.Worker, true, 5)]
+    [InlineData(0, Asker.MainThreadInsideThePass, false, 2)]
+    [InlineData(0.5, Asker.MainThreadInsideThePass, true, 6)]
+    [InlineData(0, Asker.WorkerInsideThePass, false, 4)]
+    [InlineData(0.5, Asker.WorkerInsideThePass, true, 7)]
+    public Task A_delay_counts_from_the_pass_after_the_call(float delay, Asker asker, bool real, int frames) =>
+        Task.Run(() => Fresh.Run(() =>
         {
             var rig = Rig.Start();
             rig.FrameSeconds = 0.0625;
             int? ranIn = null;
             Action ask = () => ZodaruDo.RunActionDelay(() => ranIn = Time.FrameCount, delay / 2, real);
-            (fromWorker ? () => OtherThread.Run(ask) : ask)();
+            Action fromWorker = () => OtherThread.Run(ask);
+            switch (asker)
+            {
+                case Asker.MainThread:
+                    ask();
+                    break;
+                case Asker.Worker:
+                    fromWorker();
+                    break;
+                default:
+                    // Asked from a delayed callback that runs in the pass of the second frame.
+                    OtherThread.Run(() => ZodaruDo.RunActionDelay(
+                        asker == Asker.WorkerInsideThePass ? fromWorker : ask, 0, false));
+                    break;
+            }
 
             rig.Frames(10);
 
             Assert.Equal(frames, ranIn);
-        });
+        })).WaitAsync(Workers.Deadlock);
 
     [Fact]
     public void While_the_game_stands_still_only_real_time_delays_fall_due() => Fresh.Run(() =>

@@ -27,10 +27,7 @@ public partial class ZodaruDo
             return;
         }
 
-        lock (objectLock)
-        {
-            listDelayActionExecuteInMainThread.Add(new DelayAction(action, delayTime, useUnscaledTime));
-        }
+        AddDelayAction(new DelayAction(action, delayTime, useUnscaledTime));
     }
 
     public static void RunActionDelayScaledTime(Action? action, float delayTime) =>

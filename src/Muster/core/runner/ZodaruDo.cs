@@ -21,6 +21,11 @@ public partial class ZodaruDo : Component
     private static readonly Lock objectLock = new();
     private static readonly List<Action?> listActionExecuteInMainThread = [];
     private static readonly List<DelayAction> listDelayActionExecuteInMainThread = [];
+
+    // What workers ask for while the delayed pass runs. In the list, they would have their count started by that pass,
+    // one pass early: a worker's call comes after the pass has begun, so its count starts at the next one.
+    private static readonly List<DelayAction> listDelayActionAskedDuringPass = [];
+    private static bool isDelayPassRunning;
     private static readonly Dictionary<Disposable, IDestroyable?> dictDisposableWhenObjectDestroyed = [];
     private static volatile Thread? mainThread;
 
@@ -114,12 +119,44 @@ public partial class ZodaruDo : Component
 
     private static void ExecuteListDelayActionExecuteInMainThread()
     {
-        // By index: a callback may append to the list, and this same pass starts the newcomer's count. Only this pass
-        // removes, so the index stays good while the lock is let go for each callback.
-        var next = 0;
-        while (TakeNextDueDelayAction(ref next) is { } due)
+        lock (objectLock)
         {
-            Log.Guard(due.action);
+            isDelayPassRunning = true;
+        }
+
+        try
+        {
+            // By index: a callback may append to the list, and this same pass starts the newcomer's count. Only this
+            // pass removes, so the index stays good while the lock is let go for each callback.
+            var next = 0;
+            while (TakeNextDueDelayAction(ref next) is { } due)
+            {
+                Log.Guard(due.action);
+            }
+        }
+        finally
+        {
+            lock (objectLock)
+            {
+                isDelayPassRunning = false;
+                listDelayActionExecuteInMainThread.AddRange(listDelayActionAskedDuringPass);
+                listDelayActionAskedDuringPass.Clear();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Queues a delayed callback. The pass that starts its count is the first to begin after the call, or the running
+    /// one when a delayed callback asks on the main thread.
+    /// </summary>
+    private static void AddDelayAction(DelayAction delayed)
+    {
+        lock (objectLock)
+        {
+            var list = isDelayPassRunning && !IsMainThread
+                ? listDelayActionAskedDuringPass
+                : listDelayActionExecuteInMainThread;
+            list.Add(delayed);
         }
     }
 
