@@ -25,6 +25,9 @@ public sealed class AnalyticsManager : Component
 
     private static AnalyticsManager? instance;
 
+    // The start of each backend, finished in whatever way; one whose Initialize threw counts as started.
+    private readonly Dictionary<AnalyticsService, WaitToken> starts = [];
+
     public static AnalyticsManager? Instance => instance;
 
     public InitStatus InitStatus { get; private set; }
@@ -153,19 +156,24 @@ public sealed class AnalyticsManager : Component
 
     private static bool IsReady() => CheckInstanceExist() && CheckInitialize();
 
+    /// <summary>Hands the call to each backend that has started, in their order. The others hear it once they have.</summary>
     private static void Deliver(Action<AnalyticsService> send)
     {
         foreach (var service in instance!.listAnalyticsService)
         {
-            Log.Guard(() => send(service));
+            if (instance.HasStarted(service))
+            {
+                Log.Guard(() => send(service));
+            }
         }
     }
+
+    private bool HasStarted(AnalyticsService service) => !starts.TryGetValue(service, out var start) || start.IsFinished;
 
     private IEnumerator StartUp()
     {
         InitStatus = InitStatus.Initing;
         Log.Info("AnalyticsManager init...");
-        var starting = new List<WaitToken>();
         foreach (var service in listAnalyticsService)
         {
             if (service is null)
@@ -176,11 +184,12 @@ public sealed class AnalyticsManager : Component
             }
 
             // A backend that fails to start, in whatever way, does not fail the others.
-            Log.Guard(() => starting.Add(service.Initialize()));
+            Log.Guard(() => starts[service] = service.Initialize());
         }
 
+        // One that has not started by the bound is passed over: calls reach it only once it has.
         yield return Deadline.Until(
-            () => starting.TrueForAll(token => token.IsFinished), startTimeout, "the analytics backends' start");
+            () => starts.Values.All(token => token.IsFinished), startTimeout, "the analytics backends' start");
         Finish(InitStatus.InitSuccess);
         Log.Info("AnalyticsManager init success");
     }

@@ -30,11 +30,12 @@ public class AnalyticsManagerTests
     });
 
     [Fact]
-    public void A_backend_that_never_starts_is_passed_over_at_the_bound_and_the_others_hear_every_event() =>
+    public void A_backend_not_started_by_the_bound_is_passed_over_until_it_starts_and_the_others_hear_all() =>
         Fresh.Run(() =>
         {
             var rig = Rig.Start();
-            var (silent, other) = (new Backend { start = () => new WaitToken() }, new Backend());
+            var late = new WaitToken();
+            var (silent, other) = (new Backend { start = () => late }, new Backend());
             var manager = NewManager(silent, other);
             rig.Seconds(5);
             rig.Minimise(600);
@@ -43,8 +44,14 @@ public class AnalyticsManagerTests
 
             rig.Seconds(0.2);
             AnalyticsManager.LogEvent("after");
+            AnalyticsManager.SetUserProperty("p", "v");
             Assert.Equal(InitStatus.InitSuccess, manager.wtInit.Result);
-            Assert.Equal(["after"], other.Received);
+            Assert.Empty(silent.Received);
+
+            late.SetResult();
+            AnalyticsManager.LogEvent("started");
+            Assert.Equal(["started"], silent.Received);
+            Assert.Equal(["after", "p=v", "started"], other.Received);
         });
 
     [Fact]
