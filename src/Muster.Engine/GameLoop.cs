@@ -14,8 +14,11 @@ public static class GameLoop
 
     public static Signal Quitting { get; } = new();
 
-    /// <summary>Raised when the work of a frame is done, before its doomed objects go and the host draws it.</summary>
-    public static Signal FrameEnding { get; } = new();
+    /// <summary>
+    /// Raised when the work of a frame is done, before its doomed objects go and the host draws it. A listener added
+    /// meanwhile, by a listener or by a doomed object as it goes, is still called before the drawing.
+    /// </summary>
+    public static FrameEndSignal FrameEnding { get; } = new();
 
     public static bool IsPaused { get; private set; }
 
@@ -58,8 +61,7 @@ public static class GameLoop
         Animator.AdvanceAll();
         Routines.EndFrame();
         Log.Guard(Scenes.Advance);
-        FrameEnding.Raise();
-        World.DestroyDoomed();
+        FrameEnding.Raise(World.DestroyDoomed);
         Grid.ArrangeAll();
         Audio.Advance();
         IsInFrame = false;

@@ -17,6 +17,8 @@ public sealed class FirstActionTests
         BetweenFrames,
         InsideAFrame,
         InASceneLoad,
+        InADestroyedCallback,
+        InAFrameEndingHandler,
     }
 
     [Theory]
@@ -24,10 +26,14 @@ public sealed class FirstActionTests
     [InlineData(Moment.BetweenFrames, false, 0)]
     [InlineData(Moment.InsideAFrame, false, 0)]
     [InlineData(Moment.InASceneLoad, false, 0)]
+    [InlineData(Moment.InADestroyedCallback, false, 0)]
+    [InlineData(Moment.InAFrameEndingHandler, false, 0)]
     [InlineData(Moment.AtBoot, true, 1)]
     [InlineData(Moment.BetweenFrames, true, 1)]
     [InlineData(Moment.InsideAFrame, true, 1)]
     [InlineData(Moment.InASceneLoad, true, 1)]
+    [InlineData(Moment.InADestroyedCallback, true, 1)]
+    [InlineData(Moment.InAFrameEndingHandler, true, 1)]
     public void A_first_instant_close_is_never_drawn_for_a_view_and_drawn_once_for_a_window(
         Moment moment, bool isWindow, int framesDrawn) => Fresh.Run(() =>
     {
@@ -38,7 +44,7 @@ public sealed class FirstActionTests
         var shown = moment is Moment.AtBoot or Moment.InASceneLoad ? template.Get<Canvas>() : null;
         var maker = Probe.Carrier("Maker", callback =>
         {
-            if (callback == "Frame" && shown is null)
+            if (callback == (moment == Moment.InADestroyedCallback ? "Destroyed" : "Frame") && shown is null)
             {
                 shown = template.Instantiate().Get<Canvas>();
             }
@@ -46,7 +52,7 @@ public sealed class FirstActionTests
         Scenes.Register("First", () => moment switch
         {
             Moment.AtBoot => [template.SceneObject],
-            Moment.InsideAFrame => [maker],
+            Moment.InsideAFrame or Moment.InADestroyedCallback => [maker],
             _ => [],
         });
         Scenes.Register("Next", () => [template.SceneObject]);
@@ -68,6 +74,14 @@ public sealed class FirstActionTests
         else if (moment == Moment.InASceneLoad)
         {
             Scenes.Load("Next");
+        }
+        else if (moment == Moment.InADestroyedCallback)
+        {
+            maker.Destroy();
+        }
+        else if (moment == Moment.InAFrameEndingHandler)
+        {
+            GameLoop.FrameEnding.Add(() => shown ??= template.Instantiate().Get<Canvas>());
         }
 
         rig.Frames(6);
