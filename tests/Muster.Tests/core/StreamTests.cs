@@ -28,7 +28,7 @@ public sealed class StreamTests
 
         Assert.Equal([1, 2, 3], leaver.Order());
         Assert.Equal([4], joiner);
-        Assert.Empty(rig.Log.Problems);
+        rig.AssertNoProblems();
     });
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class StreamTests
         Assert.Equal(2000, heard.Count);
         Assert.All(
             heard.GroupBy(e => e.Worker, e => e.Value), values => Assert.Equal(Enumerable.Range(0, 500), values));
-        Assert.Empty(rig.Log.Problems);
+        rig.AssertNoProblems();
     });
 
     [Fact]
@@ -97,6 +97,7 @@ public sealed class StreamTests
         rig.Frames();
 
         Assert.Equal(["main", "worker"], heard);
+        rig.AssertNoProblems();
     })).WaitAsync(Workers.Deadlock);
 
     [Theory]
@@ -126,6 +127,7 @@ public sealed class StreamTests
             rig.Frames();
 
             Assert.Equal(["joined", "main", "worker"], heard.Order());
+            rig.AssertNoProblems();
         })).WaitAsync(Workers.Deadlock);
 
     [Theory]
@@ -170,7 +172,7 @@ public sealed class StreamTests
             rig.Frames();
 
             Assert.Equal(["main"], heard);
-            Assert.Empty(rig.Log.Problems);
+            rig.AssertNoProblems();
         })).WaitAsync(Workers.Deadlock);
 
     [Fact]

@@ -41,5 +41,6 @@ public class DeadlineTests
         Assert.Equal((7L, "broke"), (bounded[1].ErrorCode, bounded[1].ErrorMessage));
         Assert.True(bounded[2].IsCanceled);
         Assert.Empty(rig.Log.Warnings);
+        rig.AssertNoProblems();
     });
 }

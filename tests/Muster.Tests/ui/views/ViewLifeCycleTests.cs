@@ -150,7 +150,7 @@ public sealed class ViewLifeCycleTests
 
         Assert.Equal(["open", "opened", "close", "closed"], events);
         Assert.True(view.IsOpened && mask.IsClosed);
-        Assert.Empty(rig.Log.Problems);
+        rig.AssertNoProblems();
     });
 
     [Fact]
