@@ -10,6 +10,10 @@ public static class Staging
 {
     public const string EmptyRoad = """[{ "kind": "straight", "length": 20 }]""";
 
+    /// <summary>A road that the crowd walks down without steering, picking up a key on the way.</summary>
+    public const string KeyRoad =
+        """[{ "kind": "straight", "length": 30, "items": [{ "kind": "goldKey", "at": 14, "x": 0 }] }]""";
+
     /// <summary>Replaces a level's road by one written as in a level's file.</summary>
     public static void Road(string json, int level = 1) => Resources.Register(
         LevelTemplates.RoadMapPrefix + level, () => RoadMaps.Build(ContentFile.Parse("staged", json)));
@@ -22,7 +26,7 @@ public static class Staging
     /// <summary>Makes a level one that is won without steering or merging, with a key on the way.</summary>
     public static void Walkover(int level)
     {
-        Road("""[{ "kind": "straight", "length": 30, "items": [{ "kind": "goldKey", "at": 14, "x": 0 }] }]""", level);
+        Road(KeyRoad, level);
         Enemies(".. .. M0 .. ..", level);
         Board("M3");
     }

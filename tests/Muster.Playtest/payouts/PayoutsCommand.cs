@@ -1,19 +1,22 @@
 using CharacterSystem;
 using GameDataSystem;
+using GameDataSystem.KeyCollectedData;
 using GameDataSystem.LuckSpin;
 using GameDataSystem.Money;
 using Muster.Content;
 using UISystem;
-using Zirudi.RxSystem;
+using Zirudi.SaveGameSystem;
 
 namespace Muster.Playtest;
 
 /// <summary>
-/// Wins levels and free spins without pause, for a test to kill at a random moment, and then waits. Once the game has
-/// started it prints what it found, as a <see cref="Holdings"/>; then, before each reward that it may store,
-/// "level L R" for the level L that pays R coins, or "spin T" for a free spin taken at the time T, in ticks, or just
-/// after. The wheel's every slot holds one prize of the kind asked for: 100 coins, or 1 unit. It ends when its standard
-/// input is closed, so it never outlives that test.
+/// Wins levels and free spins, and opens the lucky box that every third level's key leads to, for a test to kill at a
+/// random moment, and then waits. It pauses only for the writer to store each payment of a spin or a box, which a kill
+/// in the meantime leaves for the next start to pay. Once the game has started it prints what it found, as a
+/// <see cref="Holdings"/>; then, before each reward that it may store, "level L R" for the level L that pays R coins,
+/// "spin T" for a free spin taken at the time T, in ticks, or just after, or "box C" for a box of C coins. The wheel's
+/// every slot holds one prize of the kind asked for: 100 coins, or 1 unit. It ends when its standard input is closed,
+/// so it never outlives that test.
 /// </summary>
 public static class PayoutsCommand
 {
@@ -27,13 +30,13 @@ public static class PayoutsCommand
 
     public static int Run(string dataFolder, string prize)
     {
-        var payments = 0;
+        var owed = 0;
         var game = Game.Start(dataFolder, prepare: () =>
         {
+            owed = CountOwed();
             Stage(prize);
-            MoneyDI.onTransaction.Subscribe(_ => payments++);
         });
-        Console.WriteLine(Holdings.Found(payments).ToString());
+        Console.WriteLine(Holdings.Found(owed).ToString());
         var endOfInput = Task.Run(Console.In.ReadToEnd);
         for (var won = 0; won < LevelsAhead && !endOfInput.IsCompleted && game.Rig.Log.Problems.Count == 0; won++)
         {
@@ -46,13 +49,34 @@ public static class PayoutsCommand
         return game.Rig.Log.Problems.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Levels won without a key, which would open the lucky box, and a board as at the first start.</summary>
+    /// <summary>
+    /// The rewards that the save holds unpaid, as the game opens it: those that a kill left between the write of a
+    /// reward and the write of its payment.
+    /// </summary>
+    private static int CountOwed()
+    {
+        var coin = MoneyDI.Coin;
+        var spinPaid = LuckySpinDI.PrizeItemName == ItemNameType.Coin
+            ? coin.GetLastPaid(RewardDI.luckySpinPaidKey)
+            : LevelDI.GetLuckySpinPaid();
+        (int Last, int? Paid)[] series =
+        [
+            (LevelDI.GetLevelRewardId(), coin.GetLastPaid(RewardDI.levelRewardPaidKey)),
+            (LuckySpinDI.PrizeId, spinPaid),
+            (KeyCollectedDI.GetLuckyBoxPrizeId(), coin.GetLastPaid(RewardDI.luckyBoxPaidKey)),
+        ];
+
+        // Where the number of the last one paid is missing, the start takes the rewards of its series as paid.
+        return series.Count(numbers => numbers.Last > (numbers.Paid ?? numbers.Last));
+    }
+
+    /// <summary>Levels won with a key each, and a board as at the first start.</summary>
     private static void Stage(string prize)
     {
         var level = LevelDI.GetCurrentLevel();
         for (var ahead = level; ahead < level + LevelsAhead; ahead++)
         {
-            Staging.Road(Staging.EmptyRoad, ahead);
+            Staging.Road(Staging.KeyRoad, ahead);
             Staging.Enemies(".. .. M0 .. ..", ahead);
         }
 
@@ -69,7 +93,29 @@ public static class PayoutsCommand
         game.StartFight();
         Console.WriteLine($"level {level} {LevelDI.GetReward(level)}");
         game.FinishFight();
-        game.TakeReward();
+        game.Tap(game.Results.buttonNoThanks);
+        var box = game.Screens.openBoxUI;
+        game.Until(() => game.IsWaitingForTap || !box.IsClosed);
+        if (!box.IsClosed)
+        {
+            OpenBoxes(game, box.Get<LuckyBoxUIManager>()!);
+        }
+    }
+
+    private static void OpenBoxes(Game game, LuckyBoxUIManager screen)
+    {
+        var rig = game.Rig;
+        rig.Until(() => screen.viewAnim.IsOpened);
+        foreach (var box in screen.listBox.Take(KeyCollectedDI.GetKeyNumber()))
+        {
+            Console.WriteLine(FormattableString.Invariant($"box {box.coin}"));
+            rig.Tap(box.buttonBox);
+            AwaitWriter();
+        }
+
+        rig.Until(() => screen.buttonAccept.CanBeTapped);
+        rig.Tap(screen.buttonAccept);
+        game.Until(() => game.IsWaitingForTap);
     }
 
     private static void Spin(Game game)
@@ -83,26 +129,39 @@ public static class PayoutsCommand
         rig.Tap(spin.buttonFreeSpin);
         game.Tap(spin.buttonClose);
         game.Until(() => game.IsWaitingForTap);
+        AwaitWriter();
     }
 
+    /// <summary>Waits in real time, with no frame, until the writer has taken every change.</summary>
+    private static void AwaitWriter() =>
+        SpinWait.SpinUntil(() => !SaveGame.Default.HasChangesNeedWriteToStorage(), TimeSpan.FromSeconds(1));
+
     /// <summary>What a start finds in the save, once it has paid what was left unpaid.</summary>
-    /// <param name="Payments">The coins paid during that start.</param>
-    public sealed record Holdings(int Level, decimal Coins, int Units, long LastSpin, int Payments)
+    /// <param name="Boxes">The number of the last lucky box opened.</param>
+    /// <param name="Owed">The rewards that the save held unpaid before that start paid them.</param>
+    public sealed record Holdings(int Level, decimal Coins, int Units, long LastSpin, int Boxes, int Owed)
     {
-        public static Holdings Found(int payments) => new(
+        public static Holdings Found(int owed) => new(
             LevelDI.GetCurrentLevel(),
             MoneyDI.Coin.Amount,
             LevelDI.GetCurrentAccumulateCharacter(CharacterType.Melee)
                 + LevelDI.GetCurrentAccumulateCharacter(CharacterType.Range),
             LuckySpinDI.LastTimeFreeSpin.Ticks,
-            payments);
+            KeyCollectedDI.GetLuckyBoxPrizeId(),
+            owed);
 
         public static Holdings Parse(string line) => line.Split(' ') is ["found", var level, var coins, var units,
-            var lastSpin, var payments]
-            ? new(int.Parse(level), decimal.Parse(coins), int.Parse(units), long.Parse(lastSpin), int.Parse(payments))
+            var lastSpin, var boxes, var owed]
+            ? new(
+                int.Parse(level),
+                decimal.Parse(coins),
+                int.Parse(units),
+                long.Parse(lastSpin),
+                int.Parse(boxes),
+                int.Parse(owed))
             : throw new FormatException($"Not what a start found: {line}");
 
         public override string ToString() => FormattableString.Invariant(
-            $"found {Level} {Coins} {Units} {LastSpin} {Payments}");
+            $"found {Level} {Coins} {Units} {LastSpin} {Boxes} {Owed}");
     }
 }

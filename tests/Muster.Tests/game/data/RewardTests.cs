@@ -1,5 +1,6 @@
 using CharacterSystem;
 using GameDataSystem;
+using GameDataSystem.KeyCollectedData;
 using GameDataSystem.LuckSpin;
 using GameDataSystem.Money;
 using LevelSystem;
@@ -8,6 +9,7 @@ using Muster.Tests.Board;
 using UISystem;
 using Zirudi.AdsSystem;
 using Zirudi.RxSystem;
+using Zirudi.SaveGameSystem;
 using Zirudi.ViewAnimSystem;
 
 namespace Muster.Tests.Data;
@@ -104,6 +106,43 @@ public class RewardTests
             {
                 Game.Start(copy);
                 return MoneyDI.Coin.Amount;
+            }));
+        }
+    }
+
+    [Fact]
+    public void A_game_killed_once_a_box_has_taken_its_key_and_before_its_coins_are_written_pays_them_once()
+    {
+        using var folder = new TempFolder();
+        using var killed = new TempFolder();
+        var (path, copy) = (folder.Path, killed.Path);
+        var coins = Fresh.Run(() =>
+        {
+            var game = Game.Start(path, prepare: () => Enumerable.Range(1, 3).ToList().ForEach(Staging.Walkover));
+            var screen = game.Screens.openBoxUI.Get<LuckyBoxUIManager>()!;
+            game.WalkOver();
+            game.WalkOver();
+            game.WalkOver();
+            game.Rig.Until(() => screen.viewAnim.IsOpened);
+            SaveGame.Default.SaveAllChangesImmediately();
+            CopySave(path, copy);
+            game.Rig.Tap(screen.listBox[0].buttonBox);
+            SaveGame.Default.SaveAllChangesImmediately();
+
+            // The keys are in the database's own record, and the coins in the wallet's. What a kill between the two
+            // writes leaves: the first as the opening wrote it, the second as it was before.
+            File.Copy(DatabaseRecord(path), DatabaseRecord(copy), overwrite: true);
+            Assert.Equal(2, KeyCollectedDI.GetKeyNumber());
+            Assert.Empty(game.Rig.Log.Problems);
+            return MoneyDI.Coin.Amount;
+        });
+
+        for (var start = 0; start < 2; start++)
+        {
+            Assert.Equal((2, coins), Fresh.Run(() =>
+            {
+                Game.Start(copy);
+                return (KeyCollectedDI.GetKeyNumber(), MoneyDI.Coin.Amount);
             }));
         }
     }
@@ -212,6 +251,9 @@ public class RewardTests
             File.Copy(file, target);
         }
     }
+
+    private static string DatabaseRecord(string dataFolder) =>
+        Path.Combine(dataFolder, "SaveGame", "FileSplit", "db.0", "db.dat");
 
     /// <summary>Every slot two units, or two times the mean price of 100 coins.</summary>
     private static void FillWheel(string prize) =>

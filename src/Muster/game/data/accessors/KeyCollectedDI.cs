@@ -2,14 +2,21 @@ using Zirudi.SaveGameSystem;
 
 namespace GameDataSystem.KeyCollectedData;
 
-/// <summary>The saved keys for the lucky box.</summary>
+/// <summary>The saved keys for the lucky box, and the coins of the last box that one opened.</summary>
 public static class KeyCollectedDI
 {
     public const string KeyCollectedKey = "keyCollected";
+    public const string luckyBoxPrizeIdKey = "luckyBoxPrizeId";
+    public const string luckyBoxPrizeKey = "luckyBoxPrize";
     public const int maxKeyNumber = 3;
     public const int defaultKeyNumber = 0;
 
     public static SGNode KeyCollectedNode => SaveGame.Default[KeyCollectedKey];
+
+    // Beside the keys, at the top of the database, so that the key spent and the box it opened are written together.
+    public static SGNode luckyBoxPrizeId => SaveGame.Default[luckyBoxPrizeIdKey];
+
+    public static SGNode luckyBoxPrize => SaveGame.Default[luckyBoxPrizeKey];
 
     public static int GetKeyNumber() => KeyCollectedNode.GetInt(defaultKeyNumber);
 
@@ -27,4 +34,16 @@ public static class KeyCollectedDI
     }
 
     public static void MinusKey(int amount) => KeyCollectedNode.SetInt(Math.Max(GetKeyNumber() - amount, 0));
+
+    /// <summary>The number of the last box opened: 0 before the first, and in saves older than that.</summary>
+    public static int GetLuckyBoxPrizeId() => luckyBoxPrizeId.GetInt();
+
+    /// <summary>The coins of the last box opened.</summary>
+    public static float GetLuckyBoxPrize() => luckyBoxPrize.GetFloat();
+
+    public static void SetLuckyBoxPrize(int id, float coins)
+    {
+        luckyBoxPrizeId.SetInt(id);
+        luckyBoxPrize.SetFloat(coins);
+    }
 }

@@ -1,4 +1,5 @@
 using CharacterSystem;
+using GameDataSystem.KeyCollectedData;
 using GameDataSystem.LuckSpin;
 using GameDataSystem.Money;
 using Zirudi.SaveGameSystem;
@@ -7,7 +8,8 @@ namespace GameDataSystem;
 
 /// <summary>
 /// Rewards from the moment they are won until they are paid. A reward is stored, numbered, in the record of what earns
-/// it: a level's beside the level that its result leads to, a spin's beside the spin's time. Its payment stores that
+/// it: a level's beside the level that its result leads to, a spin's beside the spin's time, a lucky box's beside the
+/// keys, one of which opening it spends. Its payment stores that
 /// number in the record of the balance that it changes. Each record reaches the disk whole, but no two together, and
 /// the numbers make a reward paid once whichever of the two a kill has left: by the screen that shows it, or at the
 /// next start.
@@ -19,6 +21,9 @@ public static class RewardDI
 
     /// <summary>In the wallet's record: the number of the last lucky-spin prize paid in coins.</summary>
     public const string luckySpinPaidKey = "luckySpinPaid";
+
+    /// <summary>In the wallet's record: the number of the last lucky box paid.</summary>
+    public const string luckyBoxPaidKey = "luckyBoxPaid";
 
     /// <summary>Stores a finished level's result and its reward, once a reward left unpaid before is paid.</summary>
     /// <param name="storeResult">Changes what the result changes in the campaign's record, such as the level.</param>
@@ -77,6 +82,18 @@ public static class RewardDI
         PayLuckySpinPrize(bank);
     }
 
+    /// <summary>Spends a key on a lucky box, stores the box's coins with it, and pays them.</summary>
+    public static void OpenLuckyBox(float coins)
+    {
+        Store(() =>
+        {
+            KeyCollectedDI.MinusKey(1);
+            var id = NextId(KeyCollectedDI.GetLuckyBoxPrizeId(), MoneyDI.Coin.GetLastPaid(luckyBoxPaidKey));
+            KeyCollectedDI.SetLuckyBoxPrize(id, coins);
+        });
+        PayLuckyBoxPrize();
+    }
+
     /// <summary>Pays what a closed window or a killed process left unpaid. For the start of the game.</summary>
     public static void PayOwed()
     {
@@ -84,6 +101,7 @@ public static class RewardDI
         PayLevelReward();
         PayLuckySpinPrize((type, units) =>
             LevelDI.SetAccumulateCharacter(type, LevelDI.GetCurrentAccumulateCharacter(type) + units));
+        PayLuckyBoxPrize();
     }
 
     /// <summary>
@@ -92,15 +110,19 @@ public static class RewardDI
     /// </summary>
     private static void ForgiveLostPayments()
     {
-        var (level, prize) = (LevelDI.GetLevelRewardId(), LuckySpinDI.PrizeId);
-        if (level > 0 && MoneyDI.Coin.GetLastPaid(levelRewardPaidKey) is null)
+        var prize = LuckySpinDI.PrizeId;
+        (string Series, int Last)[] numbered =
+        [
+            (levelRewardPaidKey, LevelDI.GetLevelRewardId()),
+            (luckySpinPaidKey, prize),
+            (luckyBoxPaidKey, KeyCollectedDI.GetLuckyBoxPrizeId()),
+        ];
+        foreach (var (series, last) in numbered)
         {
-            MoneyDI.Coin.SetLastPaid(levelRewardPaidKey, level);
-        }
-
-        if (prize > 0 && MoneyDI.Coin.GetLastPaid(luckySpinPaidKey) is null)
-        {
-            MoneyDI.Coin.SetLastPaid(luckySpinPaidKey, prize);
+            if (last > 0 && MoneyDI.Coin.GetLastPaid(series) is null)
+            {
+                MoneyDI.Coin.SetLastPaid(series, last);
+            }
         }
 
         if (prize > 0 && LevelDI.GetLuckySpinPaid() is null)
@@ -123,6 +145,13 @@ public static class RewardDI
                 break;
         }
     }
+
+    private static void PayLuckyBoxPrize() => MoneyDI.Coin.PlusOnce(
+        luckyBoxPaidKey,
+        KeyCollectedDI.GetLuckyBoxPrizeId(),
+        (decimal)KeyCollectedDI.GetLuckyBoxPrize(),
+        null,
+        null);
 
     // A record that was damaged and started again would otherwise take up numbers that have been paid.
     private static int NextId(params int?[] taken) => taken.Max(id => id ?? 0) + 1;
@@ -147,7 +176,7 @@ public static class RewardDI
     /// <summary>Keeps a 0 for each number of the last one paid that is not kept yet. See ForgiveLostPayments.</summary>
     private static void KeepLastPaid()
     {
-        foreach (var series in new[] { levelRewardPaidKey, luckySpinPaidKey })
+        foreach (var series in new[] { levelRewardPaidKey, luckySpinPaidKey, luckyBoxPaidKey })
         {
             MoneyDI.Coin.SetLastPaid(series, MoneyDI.Coin.GetLastPaid(series) ?? 0);
         }

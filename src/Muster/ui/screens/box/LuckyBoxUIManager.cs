@@ -1,3 +1,4 @@
+using GameDataSystem;
 using GameDataSystem.KeyCollectedData;
 using GameDataSystem.Money;
 using LevelSystem;
@@ -55,9 +56,10 @@ public sealed class LuckyBoxUIManager : Component
     public void OnBoxOpen(LuckyBoxUI box)
     {
         soundOpenChess.Play();
-        KeyCollectedDI.MinusKey(1);
+
+        // The key and the coins are kept together, so that no kill takes the one without the other.
+        RewardDI.OpenLuckyBox(box.coin);
         InitKeys();
-        MoneyDI.Coin.Plus((decimal)box.coin);
         coinEarned += box.coin;
         StartRoutine(box.OpenBoxTimeline());
     }
