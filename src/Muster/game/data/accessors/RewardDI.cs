@@ -9,10 +9,9 @@ namespace GameDataSystem;
 /// <summary>
 /// Rewards from the moment they are won until they are paid. A reward is stored, numbered, in the record of what earns
 /// it: a level's beside the level that its result leads to, a spin's beside the spin's time, a lucky box's beside the
-/// keys, one of which opening it spends. Its payment stores that
-/// number in the record of the balance that it changes. Each record reaches the disk whole, but no two together, and
-/// the numbers make a reward paid once whichever of the two a kill has left: by the screen that shows it, or at the
-/// next start.
+/// keys, one of which opening it spends. Its payment stores that number in the record of the balance that it changes.
+/// Each record reaches the disk whole, but no two together, and the numbers make a reward paid once whichever of the
+/// two a kill has left: by the screen that shows it, or at the next start.
 /// </summary>
 public static class RewardDI
 {
