@@ -14,8 +14,8 @@ internal static class Deadline
         answer.Bounded(seconds, () => failure, waitedFor, giveUp);
 
     /// <summary>
-    /// The service's outcome if it comes within the seconds, and otherwise what it has said by the bound: a reward
-    /// that it has reported is the player's, whether or not the ad ever closes.
+    /// The service's outcome if it comes within the seconds, and otherwise what it has said by the bound, such as a
+    /// reward that it has reported before the ad that earned it was left open.
     /// </summary>
     /// <param name="atBound">The outcome at the bound, asked for once the service's state has been put right.</param>
     /// <param name="giveUp">Puts the service's own state right before the outcome is told.</param>

@@ -144,7 +144,7 @@ public sealed partial class AppLovinAdsService
             () =>
             {
                 // Nothing is left on top of a game that has gone on. The close's own notices, which may come at
-                // once, still reach the object: they report the impression, and cannot change the answer.
+                // once, still reach the object, so that the impression is reported.
                 ad.TakeDown();
                 Discard(ads, name, ad);
             });
