@@ -7,9 +7,19 @@ namespace Muster.Content;
 public sealed record ServiceSettings(
     string ProfilePictureAddress, string AttributionHost, int ConfigCacheMinutes, ServiceWaits Waits)
 {
-    public static ServiceSettings Read() => ContentFile.Read<ServiceSettings>("settings/services.json");
+    /// <summary>Where the settings are found, so that a test can hand the game others.</summary>
+    public const string Path = "Settings/Services";
 
-    public static void Register() => Resources.Register(OfflineConfigValues.Path, ReadServedValues);
+    public static ServiceSettings Read() =>
+        Resources.Load<ServiceSettings>(Path) ?? throw new InvalidOperationException("The settings are not registered");
+
+    public static ServiceSettings ReadFile() => ContentFile.Read<ServiceSettings>("settings/services.json");
+
+    public static void Register()
+    {
+        Resources.Register(Path, ReadFile);
+        Resources.Register(OfflineConfigValues.Path, ReadServedValues);
+    }
 
     private static OfflineConfigValues ReadServedValues()
     {

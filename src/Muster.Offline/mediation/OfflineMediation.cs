@@ -20,6 +20,7 @@ public sealed class OfflineMediation : IMediationSdk
     private const float Latency = 0.05f;
 
     private readonly OrderedDictionary<string, AdUnitState> units = [];
+    private readonly Dictionary<string, PlaceholderAd> onScreen = [];
     private SceneObject? banner;
     private MediationDebugger? debugger;
     private bool? consent;
@@ -74,9 +75,13 @@ public sealed class OfflineMediation : IMediationSdk
 
     public void ShowInterstitial(string adUnitId) => Show(AdsFormat.Interstitial, adUnitId, InterstitialPath);
 
+    public void CloseInterstitial(string adUnitId) => onScreen.GetValueOrDefault(adUnitId)?.Close();
+
     public void LoadRewarded(string adUnitId) => Load(AdsFormat.Rewarded, adUnitId);
 
     public void ShowRewarded(string adUnitId) => Show(AdsFormat.Rewarded, adUnitId, RewardedPath);
+
+    public void CloseRewarded(string adUnitId) => onScreen.GetValueOrDefault(adUnitId)?.Close();
 
     public void OpenDebugger()
     {
@@ -120,9 +125,11 @@ public sealed class OfflineMediation : IMediationSdk
         }
 
         SetState(adUnitId, AdUnitState.Showing);
+        onScreen[adUnitId] = ad;
         ad.Rewarded += () => Tell(new AdNotice.RewardReceived(adUnitId));
         ad.Closed += () =>
         {
+            onScreen.Remove(adUnitId);
             SetState(adUnitId, AdUnitState.Idle);
             PayRevenue(format, adUnitId);
             Tell(new AdNotice.Hidden(format, adUnitId));

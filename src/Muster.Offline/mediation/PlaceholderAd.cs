@@ -13,7 +13,8 @@ public class PlaceholderAd : Component
 
     protected void GrantReward() => Rewarded?.Invoke();
 
-    protected void Close()
+    /// <summary>As its button does, and as the game asks of an ad that it has given up on.</summary>
+    public void Close()
     {
         if (SceneObject.IsActive)
         {

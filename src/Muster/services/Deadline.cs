@@ -2,15 +2,25 @@ using Zirudi.RxSystem;
 
 /// <summary>
 /// How long the game waits on an outside service before it goes on without it: real seconds that a pause does not
-/// count. At the bound the wait ends as the service's failure, with one warning, and an answer that comes later changes
-/// nothing. Main thread only; the service may answer on any.
+/// count. At the bound the wait ends as the service's failure, or as what the service has already said, with one
+/// warning, and an answer that comes later changes nothing. Main thread only; the service may answer on any.
 /// </summary>
 internal static class Deadline
 {
     /// <summary>The service's outcome if it comes within the seconds, and otherwise the failure.</summary>
     /// <param name="giveUp">Puts the service's own state right before the failure is told.</param>
     public static WaitToken<T> Bounded<T>(
-        this WaitToken<T> answer, float seconds, T failure, string waitedFor, Action? giveUp = null)
+        this WaitToken<T> answer, float seconds, T failure, string waitedFor, Action? giveUp = null) =>
+        answer.Bounded(seconds, () => failure, waitedFor, giveUp);
+
+    /// <summary>
+    /// The service's outcome if it comes within the seconds, and otherwise what it has said by the bound, such as a
+    /// reward that it has reported before the ad that earned it was left open.
+    /// </summary>
+    /// <param name="atBound">The outcome at the bound, asked for once the service's state has been put right.</param>
+    /// <param name="giveUp">Puts the service's own state right before the outcome is told.</param>
+    public static WaitToken<T> Bounded<T>(
+        this WaitToken<T> answer, float seconds, Func<T> atBound, string waitedFor, Action? giveUp = null)
     {
         if (answer.IsFinished)
         {
@@ -33,7 +43,7 @@ internal static class Deadline
             yield return Until(() => bounded.IsFinished, seconds, waitedFor, giveUp);
             if (bounded.IsUnfinished)
             {
-                bounded.SetResult(failure);
+                bounded.SetResult(atBound());
             }
         }
     }

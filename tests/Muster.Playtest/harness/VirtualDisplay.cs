@@ -12,6 +12,7 @@ public sealed class VirtualDisplay : IDisposable
 
     private readonly TempFolder folder = new();
     private readonly Process server;
+    private readonly int width;
     private readonly int pixelCount;
 
     public VirtualDisplay(int width = 1280, int height = 2048)
@@ -24,6 +25,7 @@ public sealed class VirtualDisplay : IDisposable
         server = Process.Start(
             new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
+        this.width = width;
         pixelCount = width * height;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
@@ -74,12 +76,17 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>How many different colours the display shows now.</summary>
-    public int CountColours()
+    public int CountColours() => Pixels().Distinct().Count();
+
+    /// <summary>The colour that the display shows now at a pixel, counted from its top left.</summary>
+    public Color ColourAt(int x, int y) => Color.Hex((uint)Pixels()[(y * width) + x] & 0xFFFFFF);
+
+    /// <summary>Row by row from the top left, as 0xRRGGBB with a byte above that means nothing.</summary>
+    private int[] Pixels()
     {
         // The server keeps its screen in a dump file: a header, a table of colours and the pixels.
         var dump = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"));
-        var pixels = dump.AsSpan(^(pixelCount * sizeof(int)));
-        return MemoryMarshal.Cast<byte, int>(pixels).ToArray().Distinct().Count();
+        return MemoryMarshal.Cast<byte, int>(dump.AsSpan(^(pixelCount * sizeof(int)))).ToArray();
     }
 
     public void Dispose()

@@ -204,9 +204,13 @@ internal sealed class Outages(Random random)
 
         public void ShowInterstitial(string adUnitId) => Show(AdsFormat.Interstitial, adUnitId, sound.ShowInterstitial);
 
+        public void CloseInterstitial(string adUnitId) => sound.CloseInterstitial(adUnitId);
+
         public void LoadRewarded(string adUnitId) => sound.LoadRewarded(adUnitId);
 
         public void ShowRewarded(string adUnitId) => Show(AdsFormat.Rewarded, adUnitId, sound.ShowRewarded);
+
+        public void CloseRewarded(string adUnitId) => sound.CloseRewarded(adUnitId);
 
         public void OpenDebugger() => sound.OpenDebugger();
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Muster.Tests.Desktop;
 
@@ -19,13 +20,15 @@ internal sealed class GameProcess : IDisposable
     }
 
     /// <param name="brokenContent">A kind of broken content for <see cref="StartupHook"/> to put in, or none.</param>
+    /// <param name="adShowSeconds">The bound on an ad's show for <see cref="StartupHook"/> to set, or none.</param>
     public GameProcess(
         string program,
         string? display,
         string dataHome,
         Version? openGlVersion,
         string[] arguments,
-        string? brokenContent = null)
+        string? brokenContent = null,
+        float? adShowSeconds = null)
     {
         var assembly = Path.Combine(AppContext.BaseDirectory, $"{program}.dll");
         var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
@@ -35,10 +38,11 @@ internal sealed class GameProcess : IDisposable
             Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = dataHome },
         };
         start.Environment["MESA_GL_VERSION_OVERRIDE"] = openGlVersion?.ToString();
-        if (brokenContent is not null)
+        if (brokenContent is not null || adShowSeconds is not null)
         {
             start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
             start.Environment[StartupHook.KindVariable] = brokenContent;
+            start.Environment[StartupHook.AdShowVariable] = adShowSeconds?.ToString(CultureInfo.InvariantCulture);
         }
 
         process = Process.Start(start)!;

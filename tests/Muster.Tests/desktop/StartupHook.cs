@@ -1,13 +1,35 @@
+using System.Globalization;
+using Muster.Content;
 using Muster.Tests.Content;
 
 /// <summary>
 /// Run before <c>Main</c> in a real game that was started with this assembly in <c>DOTNET_STARTUP_HOOKS</c>. The
-/// content is embedded, and the game takes none from elsewhere: this is how a program meets a mistake in it.
+/// content is embedded, and the game takes none from elsewhere: this is how a program meets a mistake in it, or
+/// settings of a test's own.
 /// </summary>
 internal static class StartupHook
 {
     /// <summary>Names the kind of <see cref="BrokenContent"/> to put in.</summary>
     public const string KindVariable = "MUSTER_BROKEN_CONTENT";
 
-    public static void Initialize() => BrokenContent.Inject(Environment.GetEnvironmentVariable(KindVariable)!);
+    /// <summary>Real seconds for the bound on an ad's show, in place of the settings' own.</summary>
+    public const string AdShowVariable = "MUSTER_AD_SHOW_SECONDS";
+
+    public static void Initialize()
+    {
+        if (Environment.GetEnvironmentVariable(KindVariable) is { } kind)
+        {
+            BrokenContent.Inject(kind);
+        }
+
+        if (Environment.GetEnvironmentVariable(AdShowVariable) is { } seconds)
+        {
+            var adShow = float.Parse(seconds, CultureInfo.InvariantCulture);
+            GameLoop.Loading.Add(() => Resources.Register(ServiceSettings.Path, () =>
+            {
+                var settings = ServiceSettings.ReadFile();
+                return settings with { Waits = settings.Waits with { AdShow = adShow } };
+            }));
+        }
+    }
 }

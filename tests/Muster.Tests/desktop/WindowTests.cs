@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using GameDataSystem;
 using GameDataSystem.Gdrp;
+using GameDataSystem.LuckSpin;
 using GameDataSystem.Money;
 using GameDataSystem.OpenGame;
 using Muster.Content;
@@ -136,6 +138,52 @@ public sealed class WindowTests : IDisposable
         AssertSavedAtLevel2(Path.Combine(home.Path, "Muster"));
     }
 
+    [Fact]
+    public void An_ad_spin_left_on_its_reward_past_the_bound_turns_the_wheel_and_its_prize_is_in_the_save()
+    {
+        const float bound = 20;
+        var points = RehearseSpin();
+        using (var game = new GameProcess(Program, display.Name, home.Path, null, [], adShowSeconds: bound))
+        {
+            game.WaitUntil(() => display.CountColours() > 50);
+            Control($"windowmove 0 0 windowsize {Screen.Width / Shrink} {Screen.Height / Shrink}");
+            ClickUntil(game, points.Accept, "open_app");
+
+            // Once the screen is up, the spin button is under its backdrop, where a click does nothing.
+            ClickUntil(game, points.HudSpin, () => ShowsPanel(points.Panel));
+            ClickUntil(game, points.AdSpin, "rewarded_start");
+            game.WaitUntil(() => !ShowsPanel(points.Panel));
+
+            // The placeholder grants the reward after 3 s and then waits for a tap on Collect, which never comes.
+            game.WaitUntil(() => game.Output.Any(line => line.Contains("[analytics] reward_spin")));
+            game.WaitUntil(() => ShowsPanel(points.Panel));
+            game.Terminate();
+
+            var (exitCode, output, _) = game.Finish();
+            Assert.Equal(0, exitCode);
+            Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
+            var afterShow = output.SkipWhile(line => !line.Contains("rewarded_start")).ToList();
+            Assert.Equal(
+                [$"[Warning] No answer from the rewarded ad within {bound} s: the game goes on without it"],
+                afterShow.Where(line => line.StartsWith("[Warning]")));
+            Assert.Single(afterShow, line => line.Contains("[analytics] rewarded_finish"));
+        }
+
+        Fresh.Run(() =>
+        {
+            Game.Start(Path.Combine(home.Path, "Muster"));
+            Assert.Equal(1, LuckySpinDI.PrizeId);
+            var isCoin = LuckySpinDI.PrizeItemName == ItemNameType.Coin;
+            Assert.Equal(200 + (isCoin ? (decimal)LuckySpinDI.PrizeAmount : 0), MoneyDI.Coin.Amount);
+            if (!isCoin)
+            {
+                Assert.Equal(ItemNameType.Character, LuckySpinDI.PrizeItemName);
+                var banked = LevelDI.GetCurrentAccumulateCharacter(LuckySpinDI.PrizeCharacterType);
+                Assert.Equal((int)LuckySpinDI.PrizeAmount, banked);
+            }
+        });
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(":31999")]
@@ -234,6 +282,25 @@ public sealed class WindowTests : IDisposable
         return (consent, battle, rehearsal.Results.buttonNoThanks.ScreenPoint);
     });
 
+    /// <summary>
+    /// Where the consent and the spin buttons are tapped, and a point of the spin screen's panel, below its buttons,
+    /// where the road shows while the screen is closed and the placeholder's backdrop while an ad is on.
+    /// </summary>
+    private static (Vector2 Accept, Vector2 HudSpin, Vector2 AdSpin, Vector2 Panel) RehearseSpin() => Fresh.Run(() =>
+    {
+        var rehearsal = Game.Boot();
+        rehearsal.Rig.Seconds(3);
+        var consent = World.Find<PopupGDRPManager>()!.buttonAccept.ScreenPoint;
+        rehearsal.Until(() => rehearsal.IsWaitingForTap);
+        var hudSpin = rehearsal.Hud.buttonSpin.ScreenPoint;
+        rehearsal.Tap(rehearsal.Hud.buttonSpin);
+        rehearsal.Rig.Until(() => rehearsal.Screens.spinUI.IsOpened);
+        var spin = rehearsal.Screens.spinUI.Get<LuckySpinUI>()!;
+        var free = spin.buttonFreeSpin;
+        var below = new Vector2(free.ScreenPoint.X, free.Get<Rect>()!.OnScreen.Min.Y - 30);
+        return (consent, hudSpin, spin.buttonSpinAds.ScreenPoint, below);
+    });
+
     private static void AssertSavedAtLevel2(string folder) => Fresh.Run(() =>
     {
         var game = Game.Start(folder);
@@ -254,18 +321,30 @@ public sealed class WindowTests : IDisposable
         ClickUntil(game, points.Fight, "level_001_win");
     }
 
+    private static Vector2 PixelOf(Vector2 point) => new Vector2(point.X, Screen.Height - point.Y) / Shrink;
+
+    private void ClickUntil(GameProcess game, Vector2 point, string analyticsEvent) =>
+        ClickUntil(game, point, () => game.Output.Any(line => line.Contains($"[analytics] {analyticsEvent}")));
+
     // No clock is trusted: a click that comes too early hits nothing, and is made again.
-    private void ClickUntil(GameProcess game, Vector2 point, string analyticsEvent) => game.WaitUntil(() =>
+    private void ClickUntil(GameProcess game, Vector2 point, Func<bool> isDone) => game.WaitUntil(() =>
     {
-        var isLogged = game.Output.Any(line => line.Contains($"[analytics] {analyticsEvent}"));
-        if (!isLogged)
+        var done = isDone();
+        if (!done)
         {
-            var pixel = new Vector2(point.X, Screen.Height - point.Y) / Shrink;
+            var pixel = PixelOf(point);
             Control($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1 sleep 0.3");
         }
 
-        return isLogged;
+        return done;
     });
+
+    /// <summary>Whether a flat panel of the screens shows at the point, with nothing over it.</summary>
+    private bool ShowsPanel(Vector2 point)
+    {
+        var pixel = PixelOf(point);
+        return display.ColourAt((int)pixel.X, (int)pixel.Y) == Palette.Cream;
+    }
 
     private long WindowId()
     {

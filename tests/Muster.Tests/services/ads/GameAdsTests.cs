@@ -42,6 +42,38 @@ public sealed class GameAdsTests
         ads.Rig.Until(AdsManager.IsAnyRewardedAdsReady, 1);
     });
 
+    [Theory]
+    [InlineData(AdsFormat.Rewarded, "Finished")]
+    [InlineData(AdsFormat.Interstitial, "Failed")]
+    public void A_placeholder_left_open_past_the_bound_is_closed_and_the_reward_it_granted_is_paid(
+        AdsFormat format, string result) => Fresh.Run(() =>
+    {
+        var ads = AdsRig.StartGameAds();
+        var records = new AdRecords();
+        LevelDI.SetCurrentLevel(3);
+        LevelDI.IncreaseAttemptNumber();
+
+        records.Request(format);
+        ads.Rig.Seconds(119.5);
+        Assert.NotNull(AdsRig.Shown<PlaceholderAd>());
+        Assert.Equal(format == AdsFormat.Rewarded, AdsRig.Reads("Reward earned!"));
+        ads.Rig.Seconds(1);
+
+        Assert.Equal($"validate Success, show {result}, answer {result}", records.Take());
+        Assert.Null(AdsRig.Shown<PlaceholderAd>());
+        Assert.Null(AdsRig.Shown<ShowingAdsOverlayUI>());
+        Assert.Equal(format == AdsFormat.Rewarded ? 1 : 0, AdsDI.RewardedShown);
+        Assert.Empty(ads.Rig.Log.Exceptions);
+
+        // The unit's next ad hears nothing of the one closed for it.
+        ads.Rig.Until(AdsManager.IsAnyRewardedAdsReady, 1);
+        records.Request(AdsFormat.Rewarded);
+        ads.Rig.Seconds(1);
+        ads.Tap("Skip");
+        ads.Rig.Seconds(1);
+        Assert.Equal("validate Success, show Skipped, answer Skipped", records.Take());
+    });
+
     [Fact]
     public void Interstitials_are_paced_by_level_attempts_and_time() => Fresh.Run(() =>
     {

@@ -29,6 +29,7 @@ public sealed class MediationAdsTests
     [InlineData(Rewarded, "loaded", "request 29.8 hidden", "Success", "Skipped")]
     [InlineData(Rewarded, "loaded", "request 30.1 hidden", "Success", "Finished")]
     [InlineData(Rewarded, "loaded", "request 60 sleep 60.5 reward hidden", "Success", "Failed")]
+    [InlineData(Rewarded, "loaded", "request reward 60 sleep 60.5 reward hidden", "Success", "Finished")]
     public void Whatever_the_service_does_on_either_thread_a_request_ends_with_its_code_and_the_next_ad_plays(
         AdsFormat format, string load, string script, string validation, string result)
     {
@@ -54,6 +55,31 @@ public sealed class MediationAdsTests
             });
         }
     }
+
+    [Theory]
+    [InlineData(Interstitial, "request", "Failed")]
+    [InlineData(Rewarded, "request", "Failed")]
+    [InlineData(Rewarded, "request reward", "Finished")]
+    public void An_ad_still_open_at_the_bound_is_told_to_close_and_pays_only_a_reward_reported_by_then(
+        AdsFormat format, string script, string result) => Fresh.Run(() =>
+    {
+        var ads = AdsRig.StartAdapter();
+        var records = new AdRecords();
+        AdsManager.LoadAllAdsNotReady();
+        Play(ads, records, format, $"loaded {script} 119.9");
+        Assert.Equal("validate Success", records.Take());
+        Assert.DoesNotContain($"close {format}", ads.Sdk.Calls);
+
+        ads.Rig.Seconds(0.2);
+        Assert.Equal($"show {result}, answer {result}", records.Take());
+        Assert.Equal($"close {format}", ads.Sdk.Calls[^1]);
+
+        Play(ads, records, format, "reward hidden 1");
+        Assert.Equal("", records.Take());
+
+        // The placement's fresh object and the other format's listen; the one given up on does not.
+        Assert.Equal(2, ads.Sdk.Listeners);
+    });
 
     [Theory]
     [InlineData("show loaded", "Success", "create show")]

@@ -38,9 +38,13 @@ internal sealed class ScriptedMediation : IMediationSdk
 
     public void ShowInterstitial(string adUnitId) => Note($"show {adUnitId}");
 
+    public void CloseInterstitial(string adUnitId) => Note($"close {adUnitId}");
+
     public void LoadRewarded(string adUnitId) => Note($"load {adUnitId}");
 
     public void ShowRewarded(string adUnitId) => Note($"show {adUnitId}");
+
+    public void CloseRewarded(string adUnitId) => Note($"close {adUnitId}");
 
     public void OpenDebugger() => Note("debugger");
 

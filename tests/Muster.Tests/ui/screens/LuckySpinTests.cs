@@ -4,6 +4,7 @@ using GameDataSystem.LuckSpin;
 using GameDataSystem.Money;
 using LevelSystem;
 using Muster.Offline;
+using Muster.Tests.Ads;
 using UISystem;
 using Zirudi.AdsSystem;
 
@@ -174,6 +175,32 @@ public class LuckySpinTests
         game.Rig.Tap(spin.buttonClose);
         game.Rig.Until(() => game.IsWaitingForTap);
     });
+
+    [Fact]
+    public void An_ad_left_open_on_its_reward_past_the_bound_turns_the_wheel_and_pays_once()
+    {
+        using var folder = new TempFolder();
+        Fresh.Run(() =>
+        {
+            var (game, spin) = Open(folder.Path, prepare: () => FillWheel("coin", 1));
+            game.Rig.Tap(spin.buttonSpinAds);
+            game.Rig.Until(() => AdsRig.Reads("Reward earned!"));
+            game.Rig.Seconds(120);
+
+            Assert.Null(World.Find<RewardedPlaceholderAd>());
+            Assert.NotEqual(Quaternion.Identity, spin.spinWheel.Transform.LocalRotation);
+            game.Rig.Until(() => spin.buttonSpinAds.CanBeTapped);
+            game.Rig.Seconds(60);
+            Assert.Equal(300m, Holdings.Coins);
+            Assert.Single(game.Rig.Log.Infos, line => line.Contains("reward_spin"));
+            Assert.Empty(game.Rig.Log.Problems);
+        });
+        Fresh.Run(() =>
+        {
+            Game.Start(folder.Path);
+            Assert.Equal(300m, MoneyDI.Coin.Amount);
+        });
+    }
 
     [Fact]
     public void A_unit_prize_is_cut_to_whole_units_and_added_to_a_bank_that_was_not_yet_stored() => Fresh.Run(() =>

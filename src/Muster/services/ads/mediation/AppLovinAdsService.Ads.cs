@@ -26,7 +26,7 @@ public sealed partial class AppLovinAdsService
             : AnswerAfter(
                 () => fresh.IsLoading,
                 () => ResultOf(fresh),
-                (loadTimeout, ShowBannerResult.Failed, "the banner"),
+                (loadTimeout, () => ShowBannerResult.Failed, "the banner"),
                 () => Discard(dictBanner, placementName, fresh));
     }
 
@@ -41,11 +41,16 @@ public sealed partial class AppLovinAdsService
     /// <summary>The service cannot tell a watched interstitial from a skipped one, so both answer Skipped.</summary>
     public override WaitToken<ShowInterstitialResult> ShowInterstitial(
         string placementName, Dictionary<object, object?>? parameters) =>
-        ShowOnce(dictInterstitial, placementName, "the interstitial", ad => ad?.adsStatus switch
-        {
-            InterstitialAdObject.AdsStatus.ShowSuccess => ShowInterstitialResult.Skipped,
-            _ => ShowInterstitialResult.Failed,
-        });
+        ShowOnce(
+            dictInterstitial,
+            placementName,
+            "the interstitial",
+            ad => ad?.adsStatus switch
+            {
+                InterstitialAdObject.AdsStatus.ShowSuccess => ShowInterstitialResult.Skipped,
+                _ => ShowInterstitialResult.Failed,
+            },
+            _ => ShowInterstitialResult.Failed);
 
     public override bool IsRewardedReady(string placementName) =>
         dictRewarded.GetValueOrDefault(placementName) is { IsReady: true };
@@ -53,15 +58,23 @@ public sealed partial class AppLovinAdsService
     public override void LoadRewarded(string placementName) =>
         Renew(dictRewarded, AdsFormat.Rewarded, placementName, id => new AppLovinRewarded(id));
 
-    /// <summary>A reward that the service reports after the bound is not paid: the ad has answered Failed.</summary>
+    /// <summary>
+    /// An ad still open at the bound answers Finished when the service has reported its reward, and Failed when not.
+    /// A reward that the service reports after the bound is not paid.
+    /// </summary>
     public override WaitToken<ShowRewardedResult> ShowRewarded(
         string placementName, Dictionary<object, object?>? parameters) =>
-        ShowOnce(dictRewarded, placementName, "the rewarded ad", ad => ad?.adsStatus switch
-        {
-            RewardedAdObject.AdsStatus.Finished => ShowRewardedResult.Finished,
-            RewardedAdObject.AdsStatus.Skipped => ShowRewardedResult.Skipped,
-            _ => ShowRewardedResult.Failed,
-        });
+        ShowOnce(
+            dictRewarded,
+            placementName,
+            "the rewarded ad",
+            ad => ad?.adsStatus switch
+            {
+                RewardedAdObject.AdsStatus.Finished => ShowRewardedResult.Finished,
+                RewardedAdObject.AdsStatus.Skipped => ShowRewardedResult.Skipped,
+                _ => ShowRewardedResult.Failed,
+            },
+            ad => ad.isEarnedRewarded ? ShowRewardedResult.Finished : ShowRewardedResult.Failed);
 
     private static ShowBannerResult ResultOf(AppLovinBanner banner) => banner.adsStatus switch
     {
@@ -104,8 +117,14 @@ public sealed partial class AppLovinAdsService
         return ad;
     }
 
+    /// <param name="resultOf">The answer of an ad that has closed, or of none.</param>
+    /// <param name="atBound">The answer of an ad still open at the bound.</param>
     private WaitToken<TResult> ShowOnce<TAd, TResult>(
-        Dictionary<string, TAd> ads, string name, string waitedFor, Func<TAd?, TResult> resultOf)
+        Dictionary<string, TAd> ads,
+        string name,
+        string waitedFor,
+        Func<TAd?, TResult> resultOf,
+        Func<TAd, TResult> atBound)
         where TAd : FullScreenAdObject
     {
         if (ads.GetValueOrDefault(name) is not { IsReady: true } ad)
@@ -121,8 +140,14 @@ public sealed partial class AppLovinAdsService
                 Discard(ads, name, ad);
                 return resultOf(ad);
             },
-            (showTimeout, resultOf(null), waitedFor),
-            () => Discard(ads, name, ad));
+            (showTimeout, () => atBound(ad), waitedFor),
+            () =>
+            {
+                // Nothing is left on top of a game that has gone on. The close's own notices, which may come at
+                // once, still reach the object, so that the impression is reported.
+                ad.TakeDown();
+                Discard(ads, name, ad);
+            });
     }
 
     /// <summary>An object that has neither failed nor gone on loading for longer than the bound.</summary>
@@ -133,11 +158,14 @@ public sealed partial class AppLovinAdsService
     /// is let go of, so that nothing the service says later reaches it.
     /// </summary>
     private WaitToken<TResult> AnswerAfter<TResult>(
-        Func<bool> isBusy, Func<TResult> result, (float Seconds, TResult Failure, string WaitedFor) bound, Action letGo)
+        Func<bool> isBusy,
+        Func<TResult> result,
+        (float Seconds, Func<TResult> AtBound, string WaitedFor) bound,
+        Action letGo)
     {
         var answer = new WaitToken<TResult>();
         var poll = StartRoutine(Poll());
-        return answer.Bounded(bound.Seconds, bound.Failure, bound.WaitedFor, () =>
+        return answer.Bounded(bound.Seconds, bound.AtBound, bound.WaitedFor, () =>
         {
             poll.Stop();
             letGo();

@@ -59,7 +59,9 @@ public sealed partial class AppLovinAdsService : AdsServiceQuickStart
         }
 
         // A start reported after the bound is not heard: the game has gone on without ads for this run.
-        notice.Bounded(startTimeout, null, "the ad service's start", () => Sdk.Started -= OnStarted).OnFinish(started =>
+        var bounded = notice.Bounded(
+            startTimeout, failure: null, "the ad service's start", () => Sdk.Started -= OnStarted);
+        bounded.OnFinish(started =>
         {
             if (started.Result is { } configuration)
             {

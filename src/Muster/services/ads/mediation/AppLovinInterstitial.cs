@@ -17,6 +17,8 @@ public sealed class AppLovinInterstitial : InterstitialAdObject
 
     protected override void ExecuteShow() => listener.Sdk.ShowInterstitial(adUnitId);
 
+    protected override void ExecuteClose() => listener.Sdk.CloseInterstitial(adUnitId);
+
     protected override void ExecuteDestroy() => listener.Dispose();
 
     private void OnNotice(AdNotice notice)

@@ -19,6 +19,8 @@ public sealed class AppLovinRewarded : RewardedAdObject
 
     protected override void ExecuteShow() => listener.Sdk.ShowRewarded(adUnitId);
 
+    protected override void ExecuteClose() => listener.Sdk.CloseRewarded(adUnitId);
+
     protected override void ExecuteDestroy() => listener.Dispose();
 
     private void OnNotice(AdNotice notice)

@@ -24,9 +24,15 @@ public interface IMediationSdk
 
     void ShowInterstitial(string adUnitId);
 
+    /// <summary>Takes the interstitial off the screen: the game has stopped waiting. A notice may follow.</summary>
+    void CloseInterstitial(string adUnitId);
+
     void LoadRewarded(string adUnitId);
 
     void ShowRewarded(string adUnitId);
+
+    /// <summary>Takes the rewarded ad off the screen: the game has stopped waiting. A notice may follow.</summary>
+    void CloseRewarded(string adUnitId);
 
     void OpenDebugger();
 }

@@ -16,6 +16,20 @@ public abstract class FullScreenAdObject : AdObject
         TryCall(ExecuteShow);
     }
 
+    /// <summary>Asks the network to take the ad off the screen, once the game has stopped waiting for it.</summary>
+    public void TakeDown()
+    {
+        if (IsShowing)
+        {
+            TryCall(ExecuteClose);
+        }
+    }
+
+    /// <summary>A network that cannot be asked leaves its ad to the player.</summary>
+    protected virtual void ExecuteClose()
+    {
+    }
+
     private protected virtual void BeforeShow()
     {
     }

@@ -11,6 +11,9 @@ public abstract class RewardedAdObject : FullScreenAdObject
     /// <summary>A player who has sat through this much is rewarded even if the network never says so.</summary>
     private const float FullViewSeconds = 30;
 
+    // Reported on any thread, and read on the main one when the show is given up on.
+    private volatile bool earned;
+
     public enum AdsStatus
     {
         Failed = -1,
@@ -27,7 +30,11 @@ public abstract class RewardedAdObject : FullScreenAdObject
     /// <summary>Real seconds since start-up.</summary>
     public float timeStartShow { get; private set; }
 
-    private protected bool Earned { get; set; }
+    private protected bool Earned
+    {
+        get => earned;
+        set => earned = value;
+    }
 
     private protected override void BeforeShow() => timeStartShow = Time.Real;
 
