@@ -11,7 +11,7 @@ public static class KeyCollectedDI
 
     public static SGNode KeyCollectedNode => SaveGame.Default[KeyCollectedKey];
 
-    public static int GetKeyNumber() => KeyCollectedNode.GetInt(defaultKeyNumber);
+    public static int GetKeyNumber() => SavedValue.Int(KeyCollectedNode, defaultKeyNumber, 0, maxKeyNumber);
 
     /// <summary>Stores more keys; false when no more can be held.</summary>
     public static bool PlusKey(int numberAdded)
