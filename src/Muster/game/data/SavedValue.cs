@@ -54,18 +54,9 @@ public static class SavedValue
     /// <param name="isUsable">False for a value that its use cannot take.</param>
     public static T Read<T>(SGNode node, T fallback, Func<SGNode, T> read, Func<T, bool> isUsable)
     {
-        try
+        if (TryRead(node, read, out var value) && isUsable(value))
         {
-            var value = read(node);
-            if (isUsable(value))
-            {
-                return value;
-            }
-        }
-        catch (Exception exception) when (exception is InvalidOperationException or OverflowException
-            or FormatException)
-        {
-            // A getter has refused the node's kind, or a conversion the value.
+            return value;
         }
 
         // Shown as it stands, such a value would stop the screen or the payment that reads it.
@@ -75,6 +66,22 @@ public static class SavedValue
         }
 
         return fallback;
+    }
+
+    private static bool TryRead<T>(SGNode node, Func<SGNode, T> read, out T value)
+    {
+        try
+        {
+            value = read(node);
+            return true;
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or OverflowException
+            or FormatException)
+        {
+            // A getter has refused the node's kind, or a conversion its value.
+            value = default!;
+            return false;
+        }
     }
 
     /// <summary>A number of any kind, as a decimal, which holds every int and long exactly.</summary>
