@@ -32,6 +32,7 @@ public sealed partial class HostileSaveTests(HostileSaveTests.PlayedSave played,
         ["text for a number"] = entry => IsValue(entry) && Kind(entry) != 10 ? Entry(10, "x") : null,
         ["number for an Object"] = entry => Kind(entry) == 1 ? Entry(20, 7) : null,
         ["Object for a number"] = entry => IsValue(entry) ? new JsonObject { ["nType"] = 1 } : null,
+        ["Object without its id"] = entry => Kind(entry) == 1 ? new JsonObject { ["nType"] = 1 } : null,
     };
 
     /// <summary>One start tries the value in one entry of each record, so that the table takes few starts.</summary>
