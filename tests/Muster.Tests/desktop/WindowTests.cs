@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using CharacterSystem;
 using GameDataSystem;
 using GameDataSystem.Gdrp;
 using GameDataSystem.LuckSpin;
@@ -8,6 +9,7 @@ using Muster.Content;
 using Muster.Desktop;
 using Muster.Offline;
 using UISystem;
+using Zirudi.SaveGameSystem;
 
 namespace Muster.Tests.Desktop;
 
@@ -182,6 +184,67 @@ public sealed class WindowTests : IDisposable
                 Assert.Equal((int)LuckySpinDI.PrizeAmount, banked);
             }
         });
+    }
+
+    [Theory]
+    [InlineData("a reward owed of more coins than a wallet holds")]
+    [InlineData("a node record beyond the ids")]
+    public void A_damaged_save_plays_level_1_and_pays_it_after_a_restart(string damage)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(home.Path, "Muster")).FullName;
+        Fresh.Run(() =>
+        {
+            Rig.Start(folder);
+            if (damage.StartsWith("a reward"))
+            {
+                LevelDI.SetLevelRewardId(1);
+                LevelDI.SetLevelReward(float.NaN);
+                LuckySpinDI.SetPrize(1, ItemNameType.Coin, 1e30f, CharacterType.Null);
+                MoneyDI.Coin.SetLastPaid(RewardDI.levelRewardPaidKey, 0);
+                MoneyDI.Coin.SetLastPaid(RewardDI.luckySpinPaidKey, 0);
+            }
+            else
+            {
+                OpenGameDI.IncreaseNumberOfTimeOpenGame();
+                SaveGame.Default.SaveAllChangesImmediately();
+                File.WriteAllBytes(Path.Combine(folder, "SaveGame/FileSplit/db.0/n.9223372036854775807.dat"), []);
+            }
+        });
+
+        var points = Rehearse();
+        using (var game = new GameProcess(Program, display.Name, home.Path))
+        {
+            PlayLevel1(game, points);
+            ClickUntil(game, points.NoThanks, "plus_coin");
+            game.Terminate();
+
+            var (exitCode, output, _) = game.Finish();
+            Assert.Equal(0, exitCode);
+            Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
+        }
+
+        AssertSavedAtLevel2(folder);
+    }
+
+    [Fact]
+    public void A_start_that_cannot_read_its_save_stops_with_one_line()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(home.Path, "Muster")).FullName;
+        var counter = Fresh.Run(() =>
+        {
+            Rig.Start(folder);
+            GdrpDI.GdrpStatus = GdrpStatus.Authorized;
+            OpenGameDI.IncreaseNumberOfTimeOpenGame();
+            return OpenGameDI.OpenGameNode.NodeId;
+        });
+
+        // Too long to be read at all, and sparse, so that it takes no room on the disk.
+        using (var record = File.OpenWrite(Path.Combine(folder, $"SaveGame/FileSplit/db.0/n.{counter}.dat")))
+        {
+            record.SetLength(3L << 30);
+        }
+
+        AssertRefused(display.Name, "Muster cannot go on: the start-up stopped at a fault: ");
     }
 
     [Theory]

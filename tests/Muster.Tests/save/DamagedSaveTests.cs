@@ -1,5 +1,6 @@
 using CharacterSystem;
 using GameDataSystem;
+using GameDataSystem.LuckSpin;
 using GameDataSystem.MergeBoardData;
 using GameDataSystem.Money;
 using Zirudi.SaveGameSystem;
@@ -80,7 +81,7 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
             Assert.Equal(("M0 M0 .. M0", new CellInfo(CharacterType.Null, 0)), (board(), MergeBoardDI.GetCellInfo(2)));
             game.Reload(1);
             Assert.Equal("M0 M0 .. M0", board());
-            Assert.Contains("cell 2 ", Assert.Single(game.Rig.Log.Problems));
+            Assert.Contains("mergeBoard/cell2 ", Assert.Single(game.Rig.Log.Problems));
 
             // The crowd's first member lands on the middle of the front line, and may merge there.
             game.StartRun();
@@ -98,7 +99,7 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
     [Theory]
     [InlineData(0)]
     [InlineData(-5)]
-    public void A_save_below_level_one_plays_and_pays_as_level_one(int saved) => Fresh.Run(() =>
+    public void A_save_below_level_one_plays_and_pays_as_level_one_logged_once(int saved) => Fresh.Run(() =>
     {
         var game = Game.Start(prepare: () =>
         {
@@ -115,8 +116,50 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
         Assert.Equal(attempt.Coins + 300, MoneyDI.Coin.Amount);
         Assert.Contains("[analytics] play_level level=001", game.Rig.Log.Infos);
         Assert.Contains("[analytics] win_level level=001", game.Rig.Log.Infos);
-        Assert.Empty(game.Rig.Log.Problems);
+        Assert.Contains("campaignMode/currentLevel ", Assert.Single(game.Rig.Log.Problems));
     });
+
+    [Theory]
+    [InlineData("level", float.NaN)]
+    [InlineData("level", float.PositiveInfinity)]
+    [InlineData("level", 1e30f)]
+    [InlineData("spin", float.NaN)]
+    [InlineData("spin", float.NegativeInfinity)]
+    [InlineData("spin", 1e30f)]
+    public void A_reward_owed_that_no_wallet_can_take_pays_nothing_logged_once_and_the_next_level_pays(
+        string reward, float coins)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(() =>
+        {
+            Rig.Start(path);
+            if (reward == "level")
+            {
+                LevelDI.SetLevelRewardId(1);
+                LevelDI.SetLevelReward(coins);
+                MoneyDI.Coin.SetLastPaid(RewardDI.levelRewardPaidKey, 0);
+            }
+            else
+            {
+                LuckySpinDI.SetPrize(1, ItemNameType.Coin, coins, CharacterType.Null);
+                MoneyDI.Coin.SetLastPaid(RewardDI.luckySpinPaidKey, 0);
+            }
+        });
+
+        Fresh.Run(() =>
+        {
+            var game = Game.Start(path, prepare: () => Staging.Walkover(1));
+            Assert.Equal(200, MoneyDI.Coin.Amount);
+
+            game.WalkOver();
+            game.Until(() => game.IsWaitingForTap);
+
+            Assert.Equal(200 + 300, MoneyDI.Coin.Amount);
+            var value = reward == "level" ? "campaignMode/levelReward " : "luckySpin/prizeAmount ";
+            Assert.Contains(value, Assert.Single(game.Rig.Log.Problems));
+        });
+    }
 
     private static void Harm(string file, Damage damage)
     {

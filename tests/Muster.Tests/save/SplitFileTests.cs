@@ -126,6 +126,50 @@ public class SplitFileTests
         });
 
     [Theory]
+    [InlineData("n.9223372036854775807.dat", 230, "node records beyond the ids")]
+    [InlineData("n.99999999999999999999.dat", 230, "node records beyond the ids")]
+    [InlineData("n.1000000000000000.dat", 230, "node records beyond the ids")]
+    [InlineData("n.123456789012345.dat", 123_456_789_012_345, null)]
+    [InlineData("9223372036854775807", 230, "node-id sequence 9223372036854775807 is beyond")]
+    [InlineData("-5", 230, "node-id sequence -5 is beyond")]
+    public void A_node_id_beyond_the_ids_is_passed_over_with_one_line_and_new_nodes_are_stored(
+        string stray, long sequence, string? logged) => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = new SaveFolder(rig.DataFolder);
+        folder.Create("0123456789abcdefghijklmnopqrstuv");
+        folder.Write("n.230.dat", NodeRecord);
+        if (stray.EndsWith(".dat"))
+        {
+            folder.Write("db.dat", DatabaseRecord);
+            folder.Write(stray, NodeRecord);
+        }
+        else
+        {
+            folder.Write("db.dat", DatabaseRecord.Replace("101,", stray + ","));
+        }
+
+        using (var save = WithoutWriter())
+        {
+            save["fresh"]["value"].IntValue = 1;
+            Assert.Equal(sequence + 1, save["fresh"].NodeId);
+            save.Flush();
+        }
+
+        if (logged is null)
+        {
+            Assert.Empty(rig.Log.Problems);
+        }
+        else
+        {
+            Assert.Contains(logged, Assert.Single(rig.Log.Problems));
+        }
+
+        using var reopened = WithoutWriter();
+        Assert.Equal(1, reopened["fresh"]["value"].IntValue);
+    });
+
+    [Theory]
     [InlineData("not Base64!")]
     [InlineData("AAAA")]
     public void A_password_that_does_not_decrypt_starts_the_database_over(string content) => Fresh.Run(() =>

@@ -8,4 +8,10 @@ public static class SGConstant
 
     /// <summary>The id of a node that has none.</summary>
     public const long defaultNodeId = 0;
+
+    /// <summary>
+    /// The last id that the node-id sequence can reach: a number of 15 digits, which every reader of a record, a double
+    /// included, holds exactly. A sequence stopped here could hand out ids for ever and never overflow.
+    /// </summary>
+    public const long maxNodeId = 999_999_999_999_999;
 }

@@ -87,12 +87,18 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     private static bool IsStillListed(SGNode deleted, Snapshot snapshot) =>
         deleted.Parent is { } parent && (snapshot.NodeRecords.ContainsKey(parent) || IsStillListed(parent, snapshot));
 
-    /// <summary>The id in the name of a node record's file, and 0 for a name that holds none.</summary>
-    private static long NodeIdOf(string path)
+    /// <summary>The id in a node record's file name: 0 for a name without one, null for one past the ids.</summary>
+    private static long? NodeIdOf(string path)
     {
         var name = Path.GetFileName(path.AsSpan());
-        return name.Length > "n..dat".Length
-            && long.TryParse(name[2..^4], NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : 0;
+        var digits = name.Length > "n..dat".Length ? name[2..^4] : [];
+        if (digits.IsEmpty || digits.ContainsAnyExceptInRange('0', '9'))
+        {
+            return 0;
+        }
+
+        var isId = long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var id);
+        return isId && id <= SGConstant.maxNodeId ? id : null;
     }
 
     private bool UpdateDatabaseToDisk(Snapshot snapshot)
@@ -126,21 +132,35 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     /// <summary>Raises the record's node-id sequence, if below, to the highest id of a node record here.</summary>
     /// <remarks>
     /// Only a database record that was lost, damaged or edited falls behind them. A new node would then take the id
-    /// of an old one, and with it the old record if a crash came before its own was written. The files stay.
+    /// of an old one, and with it the old record if a crash came before its own was written. The files stay. A file
+    /// or a sequence beyond the ids, which the game never writes, is passed over: the next id would overflow.
     /// </remarks>
     private JsonNode? CoverNodeRecords(JsonNode? record)
     {
-        var highest = Directory.EnumerateFiles(rootFolderPath, "n.*.dat").Select(NodeIdOf).DefaultIfEmpty().Max();
+        var ids = Directory.EnumerateFiles(rootFolderPath, "n.*.dat").Select(file => (File: file, Id: NodeIdOf(file)))
+            .ToList();
+        var strays = ids.Where(file => file.Id is null).Select(file => Path.GetFileName(file.File)).Order().ToList();
+        if (strays.Count > 0)
+        {
+            Log.Error($"Passed over the node records beyond the ids, which no node has: {string.Join(", ", strays)}");
+        }
+
+        var highest = ids.Select(file => file.Id ?? 0).DefaultIfEmpty().Max();
         var members = record as JsonObject;
         var sequence = RecordValue.ToLong(members?[KeyDefine.nodeIdSequence], SGConstant.defaultNodeIdSeq);
-        if (highest <= sequence)
+        if (sequence is < SGConstant.defaultNodeId or > SGConstant.maxNodeId)
+        {
+            Log.Error($"The node-id sequence {sequence} is beyond the ids, and starts again above the node records");
+            sequence = SGConstant.defaultNodeIdSeq;
+        }
+        else if (highest <= sequence)
         {
             return record;
         }
 
         // Anything but an object reads as no record at all.
         members ??= [];
-        members[KeyDefine.nodeIdSequence] = highest;
+        members[KeyDefine.nodeIdSequence] = Math.Max(highest, sequence);
         return members;
     }
 

@@ -79,9 +79,10 @@ public sealed partial class SGNode : SGContainer
     private protected override SGNode CreateChild(string key, NodeType nodeType, long nodeId) =>
         new(key, Database, Root, this, nodeType, nodeId);
 
+    /// <remarks>An object without an id, which only a damaged or edited record holds, takes one as values do.</remarks>
     private protected override void BecomeParent()
     {
-        if (NodeType == NodeType.Object)
+        if (NodeType == NodeType.Object && HasNodeId)
         {
             return;
         }

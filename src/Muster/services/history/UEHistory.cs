@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using GameDataSystem;
 using Zirudi.RxSystem;
 using Zirudi.SaveGameSystem;
 
@@ -47,7 +48,7 @@ public static class UEHistory
     {
         if (ValidateAndTryFixNameAndParameter(ref eventName, ref eventParameter))
         {
-            Days[DateToString(date)][eventName][eventParameter].FloatValue += amount;
+            Add(Days[DateToString(date)][eventName][eventParameter], amount);
             AddToTotal(eventName, eventParameter, amount);
         }
     }
@@ -61,7 +62,7 @@ public static class UEHistory
         if (ValidateAndTryFixNameAndParameter(ref eventName, ref eventParameter))
         {
             var sum = Days[DateToString(date)][eventName][eventParameter];
-            var difference = amount - sum.FloatValue;
+            var difference = amount - Amount(sum);
             sum.FloatValue = amount;
             AddToTotal(eventName, eventParameter, difference);
         }
@@ -132,7 +133,7 @@ public static class UEHistory
 
     private static void AddToTotal(string eventName, string eventParameter, float amount)
     {
-        Totals[eventName][eventParameter].FloatValue += amount;
+        Add(Totals[eventName][eventParameter], amount);
         onChanged.Emit(new OnUEHChangedData(eventName, eventParameter));
     }
 
@@ -145,6 +146,10 @@ public static class UEHistory
         var valid = searches.FindAll(item => ValidateAndTryFixNameAndParameter(ref item.name, ref item.parameter));
         return valid.Count == 0
             ? 0
-            : periods().Sum(period => valid.Sum(search => period[search.name!][search.parameter!].FloatValue));
+            : periods().Sum(period => valid.Sum(search => Amount(period[search.name!][search.parameter!])));
     }
+
+    private static float Amount(SGNode sum) => SavedValue.Float(sum, 0, float.MinValue, float.MaxValue);
+
+    private static void Add(SGNode sum, float amount) => sum.FloatValue = Amount(sum) + amount;
 }

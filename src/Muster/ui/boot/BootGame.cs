@@ -37,7 +37,7 @@ public sealed class BootGame : Component
 
     protected override void Created() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-    protected override void Started() => StartRoutine(Timeline());
+    protected override void Started() => StartRoutine(StopAtFault(Timeline()));
 
     private IEnumerator Timeline()
     {
@@ -53,6 +53,38 @@ public sealed class BootGame : Component
         StopRunProgressFake();
         LoadNextScene();
         ScheduleNotifications();
+    }
+
+    /// <summary>Runs the steps as a routine runs them, nested ones included, and stops the game at a fault.</summary>
+    private static IEnumerator StopAtFault(IEnumerator timeline)
+    {
+        var nest = new Stack<IEnumerator>([timeline]);
+        while (nest.TryPeek(out var steps))
+        {
+            bool hasStep;
+            try
+            {
+                hasStep = steps.MoveNext();
+            }
+            catch (Exception fault) when (fault is not FatalException)
+            {
+                Log.Exception(fault);
+                throw new StartFailedException(fault);
+            }
+
+            if (!hasStep)
+            {
+                nest.Pop();
+            }
+            else if (steps.Current is IEnumerator inner and not IWait)
+            {
+                nest.Push(inner);
+            }
+            else
+            {
+                yield return steps.Current;
+            }
+        }
     }
 
     private static IEnumerator Init()

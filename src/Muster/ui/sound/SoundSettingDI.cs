@@ -1,3 +1,4 @@
+using GameDataSystem;
 using Zirudi.SaveGameSystem;
 
 namespace Zirudi.SoundSystem;
@@ -33,7 +34,7 @@ public static class SoundSettingDI
 
     private static SGNode Root => SaveGame.Default["sound_setting"];
 
-    private static float Read(string key) => Root[key].GetInt(Full) / (float)Full;
+    private static float Read(string key) => SavedValue.Int(Root[key], Full, 0, Full) / (float)Full;
 
     private static void Write(string key, float volume) =>
         Root[key].SetInt((int)Math.Clamp((double)volume * Full + Slack, 0, Full));

@@ -18,7 +18,7 @@ public static class KeyCollectedDI
 
     public static SGNode luckyBoxPrize => SaveGame.Default[luckyBoxPrizeKey];
 
-    public static int GetKeyNumber() => KeyCollectedNode.GetInt(defaultKeyNumber);
+    public static int GetKeyNumber() => SavedValue.Int(KeyCollectedNode, defaultKeyNumber, 0, maxKeyNumber);
 
     /// <summary>Stores more keys; false when no more can be held.</summary>
     public static bool PlusKey(int numberAdded)
@@ -36,10 +36,10 @@ public static class KeyCollectedDI
     public static void MinusKey(int amount) => KeyCollectedNode.SetInt(Math.Max(GetKeyNumber() - amount, 0));
 
     /// <summary>The number of the last box opened: 0 before the first, and in saves older than that.</summary>
-    public static int GetLuckyBoxPrizeId() => luckyBoxPrizeId.GetInt();
+    public static int GetLuckyBoxPrizeId() => SavedValue.Count(luckyBoxPrizeId);
 
     /// <summary>The coins of the last box opened.</summary>
-    public static float GetLuckyBoxPrize() => luckyBoxPrize.GetFloat();
+    public static float GetLuckyBoxPrize() => SavedValue.Float(luckyBoxPrize, 0, 0, SavedValue.MostCoins);
 
     public static void SetLuckyBoxPrize(int id, float coins)
     {

@@ -1,4 +1,5 @@
 using CharacterSystem;
+using GameDataTable.CharacterCombat;
 using Zirudi.SaveGameSystem;
 
 namespace GameDataSystem;
@@ -22,6 +23,9 @@ public static class LevelDI
     public const float defaultReward = 300;
     public const float rewardStep = 200;
 
+    /// <summary>More units than a bank ever holds.</summary>
+    public const int mostBanked = 1_000_000;
+
     public static SGNode LevelNode => SaveGame.Default[CampaignNodeKey];
 
     public static SGNode currentLevel => LevelNode[currentLevelKey];
@@ -40,46 +44,45 @@ public static class LevelDI
 
     /// <summary>A level below the first, which only a damaged or an edited save holds, plays as the first.</summary>
     /// <remarks>It is read so, not written back: the first level won stores the second.</remarks>
-    public static int GetCurrentLevel() => Math.Max(currentLevel.GetInt(defaultLevel), defaultLevel);
+    public static int GetCurrentLevel() => SavedValue.Int(currentLevel, defaultLevel, defaultLevel, int.MaxValue - 1);
 
     public static void SetCurrentLevel(int level) => currentLevel.SetInt(level);
 
-    public static int GetAttemptNumber() => attemptNumber.GetInt();
+    public static int GetAttemptNumber() => SavedValue.Count(attemptNumber);
 
     public static void IncreaseAttemptNumber() => attemptNumber.SetInt(GetAttemptNumber() + 1);
 
     public static void ResetAttemptNumber() => attemptNumber.SetInt(0);
 
-    public static int GetCurrentAccumulateCharacter(CharacterType ct) => accumulateMergeCharacter.Of(ct).GetInt();
+    public static int GetCurrentAccumulateCharacter(CharacterType ct) =>
+        SavedValue.Int(accumulateMergeCharacter.Of(ct), 0, 0, mostBanked);
 
     public static void SetAccumulateCharacter(CharacterType ct, int newNumber) =>
         accumulateMergeCharacter.Of(ct).SetInt(newNumber);
 
-    public static float GetAccumulatePrice(CharacterType ct) => accumulateCharacterPrice.Of(ct).GetFloat(defaultPrice);
+    public static float GetAccumulatePrice(CharacterType ct) =>
+        SavedValue.Float(accumulateCharacterPrice.Of(ct), defaultPrice, 0, SavedValue.MostCoins);
 
     public static void IncreasePrice(CharacterType ct) =>
         accumulateCharacterPrice.Of(ct).SetFloat(GetAccumulatePrice(ct) + priceStep);
 
-    public static int GetMaxLevelUnlocked(CharacterType ct) => maxLevelUnlocked.Of(ct).GetInt();
+    public static int GetMaxLevelUnlocked(CharacterType ct) =>
+        SavedValue.Int(maxLevelUnlocked.Of(ct), 0, 0, CharacterCombatTable.maxCharacterLevel);
 
     public static void SetMaxLevelUnlocked(CharacterType ct, int level) => maxLevelUnlocked.Of(ct).SetInt(level);
 
     /// <summary>The number of the last level reward won: 0 before the first, and in saves older than that.</summary>
-    public static int GetLevelRewardId() => levelRewardId.GetInt();
+    public static int GetLevelRewardId() => SavedValue.Count(levelRewardId);
 
     /// <summary>The coins of the last level reward won, which the results screen raises by its bonus.</summary>
-    public static float GetLevelReward() => levelReward.GetFloat();
+    public static float GetLevelReward() => SavedValue.Float(levelReward, 0, 0, SavedValue.MostCoins);
 
     public static void SetLevelRewardId(int id) => levelRewardId.SetInt(id);
 
     public static void SetLevelReward(float coins) => levelReward.SetFloat(coins);
 
     /// <summary>The number of the last lucky-spin prize banked; null if none is kept.</summary>
-    public static int? GetLuckySpinPaid()
-    {
-        var paid = accumulateMergeCharacter[luckySpinPaidKey];
-        return paid.NodeType == NodeType.Undefined ? null : paid.GetInt();
-    }
+    public static int? GetLuckySpinPaid() => SavedValue.PaidNumber(accumulateMergeCharacter[luckySpinPaidKey]);
 
     /// <summary>Takes the lucky-spin prizes up to that number as banked, without banking them.</summary>
     public static void SetLuckySpinPaid(int prize) => accumulateMergeCharacter[luckySpinPaidKey].SetInt(prize);

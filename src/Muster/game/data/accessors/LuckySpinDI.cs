@@ -19,22 +19,30 @@ public static class LuckySpinDI
 
     public static DateTime LastTimeFreeSpin
     {
-        get => LuckySpinNode[last_time_free_spin].DateTimeValue;
+        get => SavedValue.DateTime(LuckySpinNode[last_time_free_spin]);
         set => LuckySpinNode[last_time_free_spin].DateTimeValue = value;
     }
 
     /// <summary>The number of the last prize won: 0 before the first, and in saves older than the prizes.</summary>
-    public static int PrizeId => LuckySpinNode[prize_id].GetInt();
+    public static int PrizeId => SavedValue.Count(LuckySpinNode[prize_id]);
 
-    public static ItemNameType PrizeItemName =>
-        ItemNameExtension.FromString(LuckySpinNode[prize_item_name].GetString());
+    public static ItemNameType PrizeItemName => ItemNameExtension.FromString(
+        SavedValue.Text(LuckySpinNode[prize_item_name], "", text => ItemNameExtension.TryFromString(text, out _)));
 
     /// <summary>Coins, or units before they are cut to whole ones.</summary>
-    public static float PrizeAmount => LuckySpinNode[prize_amount].GetFloat();
+    public static float PrizeAmount => SavedValue.Float(LuckySpinNode[prize_amount], 0, 0, SavedValue.MostCoins);
 
     /// <summary>The type of the units won; <see cref="CharacterType.Null"/> for coins.</summary>
-    public static CharacterType PrizeCharacterType =>
-        CharacterTypeExtension.FromString(LuckySpinNode[prize_character_type].GetString());
+    public static CharacterType PrizeCharacterType => CharacterTypeExtension.FromString(SavedValue.Text(
+        LuckySpinNode[prize_character_type], "", text => CharacterTypeExtension.TryFromString(text, out _)));
+
+    /// <summary>The units of a unit prize, by type and in whole units.</summary>
+    /// <remarks>Ones that no bank could take, from a damaged or an edited save, are no units at all.</remarks>
+    public static (CharacterType Type, int Units) PrizeUnits => SavedValue.Read<(CharacterType Type, int Units)>(
+        LuckySpinNode,
+        (CharacterType.Melee, 0),
+        _ => (PrizeCharacterType, (int)PrizeAmount),
+        prize => prize.Type is CharacterType.Melee or CharacterType.Range && prize.Units <= LevelDI.mostBanked);
 
     /// <summary>Stores a prize as won, beside the time of the free spin.</summary>
     public static void SetPrize(int id, ItemNameType itemName, float amount, CharacterType characterType)

@@ -28,26 +28,18 @@ public static class MergeBoardDI
     public static readonly string defaultCharacterType = "";
     public static readonly int defaultCharacterLevel = 0;
 
-    /// <summary>The cells reported as damaged since the game started, which are not reported again.</summary>
-    private static readonly HashSet<int> damagedCells = [];
-
     public static SGNode MergeBoardNode => SaveGame.Default[MergeBoardNodeKey];
 
     /// <summary>A cell whose saved unit cannot be, from a damaged or an edited save, reads as empty.</summary>
+    /// <remarks>
+    /// Shown as it stands, such a unit could not be seen, merged or fought, and its cell would never be free.
+    /// </remarks>
     public static CellInfo GetCellInfo(int cellNumber)
     {
-        if (TryRead(Cell(cellNumber), out var cellInfo))
-        {
-            return cellInfo;
-        }
-
-        // Shown as it stands, such a unit could not be seen, merged or fought, and its cell would never be free.
-        if (damagedCells.Add(cellNumber))
-        {
-            Log.Error($"The saved cell {cellNumber} of the merge board holds no possible unit and is read as empty");
-        }
-
-        return new CellInfo(CharacterType.Null, defaultCharacterLevel);
+        var empty = new CellInfo(CharacterType.Null, defaultCharacterLevel);
+        var (type, level) = SavedValue.Read<(CharacterType? Type, decimal Level)>(
+            Cell(cellNumber), (empty.characterType, empty.level), Read, IsPossible);
+        return new CellInfo(type!.Value, (int)level);
     }
 
     public static void SaveCellInfo(int cellNumber, CellInfo cellInfo)
@@ -59,29 +51,14 @@ public static class MergeBoardDI
 
     private static SGNode Cell(int cellNumber) => MergeBoardNode[cellKey + cellNumber];
 
-    private static bool TryRead(SGNode cell, out CellInfo cellInfo)
+    /// <summary>No type for a text that names none. Throws, as the getters do, for a value of another kind.</summary>
+    private static (CharacterType? Type, decimal Level) Read(SGNode cell)
     {
-        cellInfo = default;
-        string? text;
-        int level;
-        try
-        {
-            text = cell[characterTypeKey].GetString(defaultCharacterType);
-            level = cell[characterLevelKey].GetInt(defaultCharacterLevel);
-        }
-        catch (Exception exception) when (exception is InvalidOperationException or OverflowException)
-        {
-            // A value of another kind than the cell saves, which no getter converts.
-            return false;
-        }
-
-        if (!CharacterTypeExtension.TryFromString(text, out var type)
-            || level is < 0 or > CharacterCombatTable.maxCharacterLevel)
-        {
-            return false;
-        }
-
-        cellInfo = new CellInfo(type, level);
-        return true;
+        var text = cell[characterTypeKey].GetString(defaultCharacterType);
+        var level = cell[characterLevelKey].GetDecimal(defaultCharacterLevel);
+        return (CharacterTypeExtension.TryFromString(text, out var type) ? type : null, level);
     }
+
+    private static bool IsPossible((CharacterType? Type, decimal Level) cell) =>
+        cell.Type is not null && cell.Level >= 0 && cell.Level <= CharacterCombatTable.maxCharacterLevel;
 }

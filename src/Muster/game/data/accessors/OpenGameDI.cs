@@ -14,19 +14,19 @@ public static class OpenGameDI
 
     public static int NumberOfTimeOpenGame
     {
-        get => OpenGameNode[numberOfTimeOpenGame_key].IntValue;
+        get => SavedValue.Count(OpenGameNode[numberOfTimeOpenGame_key]);
         set => OpenGameNode[numberOfTimeOpenGame_key].IntValue = value;
     }
 
     public static int NumberOfDayOpenGame
     {
-        get => OpenGameNode[numberOfDayOpenGame_key].IntValue;
+        get => SavedValue.Count(OpenGameNode[numberOfDayOpenGame_key]);
         set => OpenGameNode[numberOfDayOpenGame_key].IntValue = value;
     }
 
     public static DateTime LastTimeOpenGame
     {
-        get => OpenGameNode[lastTimeOpenGame_key].DateTimeValue;
+        get => SavedValue.DateTime(OpenGameNode[lastTimeOpenGame_key]);
         set => OpenGameNode[lastTimeOpenGame_key].DateTimeValue = value;
     }
 

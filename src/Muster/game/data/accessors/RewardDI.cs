@@ -139,7 +139,7 @@ public static class RewardDI
                 MoneyDI.Coin.PlusOnce(luckySpinPaidKey, prize, (decimal)LuckySpinDI.PrizeAmount, null, null);
                 break;
             case ItemNameType.Character:
-                var (type, units) = (LuckySpinDI.PrizeCharacterType, (int)LuckySpinDI.PrizeAmount);
+                var (type, units) = LuckySpinDI.PrizeUnits;
                 LevelDI.BankLuckySpinPrize(prize, () => bank(type, units));
                 break;
         }

@@ -10,7 +10,7 @@ public abstract class MoneyNormal(Subject<MoneyTransactionData> onTransaction) :
 {
     public override decimal Amount
     {
-        get => Node.DecimalValue;
+        get => SavedValue.Coins(Node, 0);
         protected set => Node.DecimalValue = value;
     }
 
@@ -85,11 +85,7 @@ public abstract class MoneyNormal(Subject<MoneyTransactionData> onTransaction) :
     }
 
     /// <summary>The number of the last reward of a series that PlusOnce has paid; null if none is kept.</summary>
-    public int? GetLastPaid(string series)
-    {
-        var paid = Wallet[series];
-        return paid.NodeType == NodeType.Undefined ? null : paid.GetInt();
-    }
+    public int? GetLastPaid(string series) => SavedValue.PaidNumber(Wallet[series]);
 
     /// <summary>Takes the rewards of a series up to that number as paid, without paying them.</summary>
     public void SetLastPaid(string series, int reward) => Wallet[series].SetInt(reward);

@@ -23,13 +23,20 @@ public static class ItemNameExtension
 
     public static ItemNameType FromString(string? s)
     {
-        if (s is not null && dictStringToType.TryGetValue(s, out var type))
+        if (TryFromString(s, out var type))
         {
             return type;
         }
 
         Log.Error("item name not available " + s);
         return ItemNameType.Null;
+    }
+
+    /// <summary>As <see cref="FromString"/>, for a text that may name no kind, without a log.</summary>
+    public static bool TryFromString(string? s, out ItemNameType type)
+    {
+        type = ItemNameType.Null;
+        return s is not null && dictStringToType.TryGetValue(s, out type);
     }
 
     public static string ToString(ItemNameType i)

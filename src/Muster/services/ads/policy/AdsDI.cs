@@ -13,13 +13,13 @@ public static class AdsDI
 
     public static int InterShown
     {
-        get => AdsNode[numberInterShown_key].IntValue;
+        get => SavedValue.Count(AdsNode[numberInterShown_key]);
         set => AdsNode[numberInterShown_key].IntValue = value;
     }
 
     public static int RewardedShown
     {
-        get => AdsNode[numberRewardedShown_key].IntValue;
+        get => SavedValue.Count(AdsNode[numberRewardedShown_key]);
         set => AdsNode[numberRewardedShown_key].IntValue = value;
     }
 

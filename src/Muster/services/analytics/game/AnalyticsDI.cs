@@ -1,3 +1,4 @@
+using GameDataSystem;
 using Zirudi.SaveGameSystem;
 
 /// <summary>The saved marks of the events that are sent only once in a player's life.</summary>
@@ -7,13 +8,13 @@ public static class AnalyticsDI
 
     public static bool IsEvent10Fired
     {
-        get => AnalyticsNode["event10fired"].BoolValue;
+        get => SavedValue.Bool(AnalyticsNode["event10fired"]);
         set => AnalyticsNode["event10fired"].BoolValue = value;
     }
 
     public static bool IsEvent15Fired
     {
-        get => AnalyticsNode["event15fired"].BoolValue;
+        get => SavedValue.Bool(AnalyticsNode["event15fired"]);
         set => AnalyticsNode["event15fired"].BoolValue = value;
     }
 
@@ -21,7 +22,7 @@ public static class AnalyticsDI
 
     public static void SetEvent15Fired() => IsEvent15Fired = true;
 
-    public static bool IsFiredEvent_WatchXInterLifeTime(int xInter) => Milestone(xInter).BoolValue;
+    public static bool IsFiredEvent_WatchXInterLifeTime(int xInter) => SavedValue.Bool(Milestone(xInter));
 
     public static void SetFiredEvent_WatchXInterLifeTime(int xInter) => Milestone(xInter).BoolValue = true;
 

@@ -18,7 +18,7 @@ public static class GdrpDI
 
     public static GdrpStatus GdrpStatus
     {
-        get => (GdrpStatus)StatusNode.IntValue;
+        get => (GdrpStatus)SavedValue.Int(StatusNode, 0, 0, (int)GdrpStatus.Authorized);
         set => StatusNode.IntValue = (int)value;
     }
 

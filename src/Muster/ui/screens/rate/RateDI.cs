@@ -1,3 +1,4 @@
+using GameDataSystem;
 using Zirudi.SaveGameSystem;
 
 namespace UISystem;
@@ -9,7 +10,7 @@ public static class RateDI
 
     public static int OpenCount
     {
-        get => OpenCountNode.GetInt(0);
+        get => SavedValue.Count(OpenCountNode);
         set => OpenCountNode.SetInt(value);
     }
 

@@ -1,0 +1,101 @@
+using System.Globalization;
+using Zirudi.SaveGameSystem;
+
+namespace GameDataSystem;
+
+/// <summary>
+/// The game's reading of its save. A saved value that the game cannot use reads as the default of what it is: one of
+/// another kind, which no getter converts, one that is not finite, or one outside the range that its use can take.
+/// The game never writes such a value, but a damaged or an edited save may hold one, and the game must play on. Each
+/// is logged the first time it is read.
+/// </summary>
+public static class SavedValue
+{
+    /// <summary>
+    /// More coins than play ever comes near, and far fewer than a decimal holds: a sum of such amounts never overflows.
+    /// Balances, rewards and prices stay within it either way.
+    /// </summary>
+    public const float MostCoins = 1e15f;
+
+    /// <summary>The nodes reported as damaged since the game started, which are not reported again.</summary>
+    private static readonly HashSet<SGNode> reported = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>A whole number, from a node of any number kind; a fraction is cut off.</summary>
+    public static int Int(SGNode node, int fallback, int least = int.MinValue, int most = int.MaxValue) =>
+        (int)Number(node, fallback, least, most);
+
+    /// <summary>A whole number that is counted up by one, and so stops short of the largest int.</summary>
+    public static int Count(SGNode node, int fallback = 0) => Int(node, fallback, 0, int.MaxValue - 1);
+
+    public static bool Bool(SGNode node, bool fallback = false) => Int(node, fallback ? 1 : 0) != 0;
+
+    public static float Float(SGNode node, float fallback, float least, float most) =>
+        Read(node, fallback, value => value.GetFloat(fallback), value => value >= least && value <= most);
+
+    /// <summary>A number of coins, which a float or a decimal may hold.</summary>
+    public static decimal Coins(SGNode node, decimal fallback, decimal least = -(decimal)MostCoins) =>
+        Number(node, fallback, least, (decimal)MostCoins);
+
+    /// <summary>A text that is one of those its use knows.</summary>
+    public static string Text(SGNode node, string fallback, Func<string, bool> isKnown) =>
+        Read(node, fallback, value => value.GetString(fallback) ?? fallback, isKnown);
+
+    /// <summary>The number of the last reward of a series that has been paid; null when none is kept.</summary>
+    /// <remarks>A damaged one is as none: the reward that it counted is taken as paid, never paid twice.</remarks>
+    public static int? PaidNumber(SGNode node) => node.NodeType == NodeType.Undefined
+        ? null
+        : (int?)Read<decimal?>(node, null, value => value.GetDecimal(), value => value is >= 0 and <= int.MaxValue - 1);
+
+    public static DateTime DateTime(SGNode node) =>
+        Read(node, SGNode.DefaultDateTime, value => value.DateTimeValue, _ => true);
+
+    /// <summary>A value made of several nodes, read together under one node and reported as that one.</summary>
+    /// <param name="read">Reads the value with the node's getters, which throw on a value of another kind.</param>
+    /// <param name="isUsable">False for a value that its use cannot take.</param>
+    public static T Read<T>(SGNode node, T fallback, Func<SGNode, T> read, Func<T, bool> isUsable)
+    {
+        if (TryRead(node, read, out var value) && isUsable(value))
+        {
+            return value;
+        }
+
+        // Shown as it stands, such a value would stop the screen or the payment that reads it.
+        if (reported.Add(node))
+        {
+            Log.Error($"The saved {PathOf(node)} holds what the game cannot use, and is read as {Shown(fallback)}");
+        }
+
+        return fallback;
+    }
+
+    private static bool TryRead<T>(SGNode node, Func<SGNode, T> read, out T value)
+    {
+        try
+        {
+            value = read(node);
+            return true;
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or OverflowException
+            or FormatException)
+        {
+            // A getter has refused the node's kind, or a conversion its value.
+            value = default!;
+            return false;
+        }
+    }
+
+    /// <summary>A number of any kind, as a decimal, which holds every int and long exactly.</summary>
+    /// <remarks>A float that a decimal cannot hold, such as one that is not finite, overflows.</remarks>
+    private static decimal Number(SGNode node, decimal fallback, decimal least, decimal most) =>
+        Read(node, fallback, value => value.GetDecimal(fallback), value => value >= least && value <= most);
+
+    private static string PathOf(SGNode node) => node.Parent is { } parent ? $"{PathOf(parent)}/{node.Key}" : node.Key;
+
+    private static string Shown<T>(T value) => value switch
+    {
+        null => "none",
+        "" => "empty",
+        IFormattable formattable => formattable.ToString(null, CultureInfo.InvariantCulture),
+        _ => $"{value}",
+    };
+}
