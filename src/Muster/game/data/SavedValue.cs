@@ -30,7 +30,7 @@ public static class SavedValue
     public static bool Bool(SGNode node, bool fallback = false) => Int(node, fallback ? 1 : 0) != 0;
 
     public static float Float(SGNode node, float fallback, float least, float most) =>
-        Read(node, fallback, value => value.GetFloat(fallback), value => value >= least && value <= most);
+        InRange(node, fallback, least, most, static (value, fallback) => value.GetFloat(fallback));
 
     /// <summary>A number of coins, which a float or a decimal may hold.</summary>
     public static decimal Coins(SGNode node, decimal fallback, decimal least = -(decimal)MostCoins) =>
@@ -38,7 +38,10 @@ public static class SavedValue
 
     /// <summary>A text that is one of those its use knows.</summary>
     public static string Text(SGNode node, string fallback, Func<string, bool> isKnown) =>
-        Read(node, fallback, value => value.GetString(fallback) ?? fallback, isKnown);
+        TryRead(node, fallback, static (value, fallback) => value.GetString(fallback) ?? fallback, out var text)
+        && isKnown(text)
+            ? text
+            : Refused(node, fallback);
 
     /// <summary>The number of the last reward of a series that has been paid; null when none is kept.</summary>
     /// <remarks>A damaged one is as none: the reward that it counted is taken as paid, never paid twice.</remarks>
@@ -52,27 +55,24 @@ public static class SavedValue
     /// <summary>A value made of several nodes, read together under one node and reported as that one.</summary>
     /// <param name="read">Reads the value with the node's getters, which throw on a value of another kind.</param>
     /// <param name="isUsable">False for a value that its use cannot take.</param>
-    public static T Read<T>(SGNode node, T fallback, Func<SGNode, T> read, Func<T, bool> isUsable)
-    {
-        if (TryRead(node, read, out var value) && isUsable(value))
-        {
-            return value;
-        }
+    public static T Read<T>(SGNode node, T fallback, Func<SGNode, T> read, Func<T, bool> isUsable) =>
+        TryRead(node, read, static (value, read) => read(value), out var result) && isUsable(result)
+            ? result
+            : Refused(node, fallback);
 
-        // Shown as it stands, such a value would stop the screen or the payment that reads it.
-        if (reported.Add(node))
-        {
-            Log.Error($"The saved {PathOf(node)} holds what the game cannot use, and is read as {Shown(fallback)}");
-        }
+    // The plain values are read every frame by the screens that show them, so their reading makes no closure.
+    private static T InRange<T>(SGNode node, T fallback, T least, T most, Func<SGNode, T, T> read)
+        where T : INumber<T> =>
+        TryRead(node, fallback, read, out var value) && value >= least && value <= most
+            ? value
+            : Refused(node, fallback);
 
-        return fallback;
-    }
-
-    private static bool TryRead<T>(SGNode node, Func<SGNode, T> read, out T value)
+    private static bool TryRead<T, TArgument>(
+        SGNode node, TArgument argument, Func<SGNode, TArgument, T> read, out T value)
     {
         try
         {
-            value = read(node);
+            value = read(node, argument);
             return true;
         }
         catch (Exception exception) when (exception is InvalidOperationException or OverflowException
@@ -87,7 +87,18 @@ public static class SavedValue
     /// <summary>A number of any kind, as a decimal, which holds every int and long exactly.</summary>
     /// <remarks>A float that a decimal cannot hold, such as one that is not finite, overflows.</remarks>
     private static decimal Number(SGNode node, decimal fallback, decimal least, decimal most) =>
-        Read(node, fallback, value => value.GetDecimal(fallback), value => value >= least && value <= most);
+        InRange(node, fallback, least, most, static (value, fallback) => value.GetDecimal(fallback));
+
+    private static T Refused<T>(SGNode node, T fallback)
+    {
+        // Shown as it stands, such a value would stop the screen or the payment that reads it.
+        if (reported.Add(node))
+        {
+            Log.Error($"The saved {PathOf(node)} holds what the game cannot use, and is read as {Shown(fallback)}");
+        }
+
+        return fallback;
+    }
 
     private static string PathOf(SGNode node) => node.Parent is { } parent ? $"{PathOf(parent)}/{node.Key}" : node.Key;
 
