@@ -3,12 +3,13 @@ using GameDataSystem.Money;
 using UISystem;
 using Zirudi.SaveGameSystem;
 using Zirudi.SaveGameSystem.Core;
+using Zirudi.SaveGameSystem.StorageServices;
 using Zirudi.UserEventHistorySystem;
 
 namespace Muster.Tests.Save;
 
-/// <summary>The whole game, played over several days beside a record file that no node of its save leads to.</summary>
-public sealed class StrayRecordTests
+/// <summary>The whole game, on a save whose node ids are taken: by files that no node leads to, or all.</summary>
+public sealed class NodeIdPlayTests
 {
     private const string Database = "SaveGame/FileSplit/db.0";
 
@@ -65,6 +66,21 @@ public sealed class StrayRecordTests
         Assert.Equal(ids.Count, ids.Distinct().Count());
         Assert.All(earned, sum => Assert.True(sum > 0));
         Assert.Empty(File.ReadAllBytes(stray));
+    }
+
+    [Fact]
+    public void A_save_whose_every_node_id_is_taken_stops_the_game_at_its_first_new_node()
+    {
+        using var data = new TempFolder();
+        var folder = new SaveFolder(data.Path);
+        folder.Create("0123456789abcdefghijklmnopqrstuv");
+        folder.Write("db.dat", """{"nIdSeq":999999999999999}""");
+
+        var path = data.Path;
+        var message = Fresh.Run(() => Assert.Throws<SaveFaultException>(() => Game.Start(path)).Message);
+
+        Assert.Equal("the save has no node id left: every one up to 999999999999999 is taken", message);
+        Assert.Equal(["db.dat", "dbp.dat"], folder.Names);
     }
 
     /// <summary>The ids of every node below, loading each record on the way.</summary>
