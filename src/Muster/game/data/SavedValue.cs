@@ -17,6 +17,9 @@ public static class SavedValue
     /// </summary>
     public const float MostCoins = 1e15f;
 
+    /// <summary>The most that a count reads: short of the largest int, so that counting up never overflows.</summary>
+    public const int MostCount = int.MaxValue - 1;
+
     /// <summary>The nodes reported as damaged since the game started, which are not reported again.</summary>
     private static readonly HashSet<SGNode> reported = new(ReferenceEqualityComparer.Instance);
 
@@ -25,7 +28,14 @@ public static class SavedValue
         (int)Number(node, fallback, least, most);
 
     /// <summary>A whole number that is counted up by one, and so stops short of the largest int.</summary>
-    public static int Count(SGNode node, int fallback = 0) => Int(node, fallback, 0, int.MaxValue - 1);
+    public static int Count(SGNode node, int fallback = 0) => Int(node, fallback, 0, MostCount);
+
+    /// <summary>A count with one more, which stays at the most that a count reads once there.</summary>
+    /// <remarks>Stored past it, the count would read as its default.</remarks>
+    public static int CountedUp(int count) => count < MostCount ? count + 1 : MostCount;
+
+    /// <summary>A reward or a price as it can be stored: held to the range that its reading takes.</summary>
+    public static float CoinsToKeep(float coins) => float.IsNaN(coins) ? 0 : Math.Clamp(coins, 0, MostCoins);
 
     public static bool Bool(SGNode node, bool fallback = false) => Int(node, fallback ? 1 : 0) != 0;
 
@@ -47,7 +57,7 @@ public static class SavedValue
     /// <remarks>A damaged one is as none: the reward that it counted is taken as paid, never paid twice.</remarks>
     public static int? PaidNumber(SGNode node) => node.NodeType == NodeType.Undefined
         ? null
-        : (int?)Read<decimal?>(node, null, value => value.GetDecimal(), value => value is >= 0 and <= int.MaxValue - 1);
+        : (int?)Read<decimal?>(node, null, value => value.GetDecimal(), value => value is >= 0 and <= MostCount);
 
     public static DateTime DateTime(SGNode node) =>
         Read(node, SGNode.DefaultDateTime, value => value.DateTimeValue, _ => true);
