@@ -210,6 +210,54 @@ public class RewardTests
             Assert.Equal(200 + 300 + 200, MoneyDI.Coin.Amount);
         });
 
+    [Theory]
+    [InlineData(2_147_483_645, 2_147_483_645)]
+    [InlineData(2_147_483_646, 2_147_483_646)]
+    [InlineData(2_147_483_646, int.MaxValue)]
+    public void Rewards_after_the_last_number_of_the_range_are_each_paid_once(int paid, int rewardNumber)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(() =>
+        {
+            // The last number that an older game gave, past the range, read as none beside the one paid.
+            var game = Game.Start(path, prepare: () =>
+            {
+                Enumerable.Range(1, 2).ToList().ForEach(Staging.Walkover);
+                MoneyDI.Coin.SetLastPaid(RewardDI.levelRewardPaidKey, paid);
+                LevelDI.levelRewardId.SetInt(rewardNumber);
+                LevelDI.SetLevelReward(300);
+            });
+            for (var level = 1; level <= 2; level++)
+            {
+                game.WalkOver();
+                game.Until(() => game.IsWaitingForTap);
+            }
+        });
+
+        for (var start = 0; start < 2; start++)
+        {
+            Assert.Equal(200m + 300 + 500, Fresh.Run(() =>
+            {
+                Game.Start(path);
+                return MoneyDI.Coin.Amount;
+            }));
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 0 }, 1)]
+    [InlineData(new[] { 7, 0 }, 8)]
+    [InlineData(new[] { RewardNumber.Most, 3 }, 4)]
+    [InlineData(new[] { RewardNumber.Most - 1, RewardNumber.Most }, 1)]
+    [InlineData(new[] { 1, RewardNumber.Most }, 2)]
+    public void A_reward_is_numbered_after_every_number_taken_across_the_end_of_the_range(int[] taken, int next)
+    {
+        Assert.Equal(next, RewardNumber.Next([.. taken.Select(number => (int?)number)]));
+        Assert.All(taken, number => Assert.False(RewardNumber.IsPaid(number, next)));
+        Assert.All(taken, number => Assert.True(RewardNumber.IsPaid(next, number)));
+    }
+
     [Fact]
     public void Five_stars_are_paid_before_their_coins_fly_and_so_outlast_a_closed_window()
     {

@@ -99,7 +99,7 @@ public static class LevelDI
         // One hold of the lock, so that the writer cannot take the counts without the number, or the other way round.
         lock (SaveGame.Default)
         {
-            if ((GetLuckySpinPaid() ?? 0) < prize)
+            if (!RewardNumber.IsPaid(GetLuckySpinPaid(), prize))
             {
                 SetLuckySpinPaid(prize);
                 bank();

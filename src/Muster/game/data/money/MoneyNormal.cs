@@ -50,7 +50,7 @@ public abstract class MoneyNormal(Subject<MoneyTransactionData> onTransaction) :
         // One hold of the lock, so that the writer cannot take the balance without the number, or the other way round.
         lock (SaveGame.Default)
         {
-            if ((GetLastPaid(series) ?? 0) >= reward)
+            if (RewardNumber.IsPaid(GetLastPaid(series), reward))
             {
                 return null;
             }
