@@ -17,6 +17,9 @@ public static class SavedValue
     /// </summary>
     public const float MostCoins = 1e15f;
 
+    /// <summary>MostCoins as a decimal: the most a balance holds, and the least is its negative.</summary>
+    public const decimal MostBalance = 1_000_000_000_000_000m;
+
     /// <summary>The most that a count reads: short of the largest int, so that counting up never overflows.</summary>
     public const int MostCount = int.MaxValue - 1;
 
@@ -43,8 +46,8 @@ public static class SavedValue
         InRange(node, fallback, least, most, static (value, fallback) => value.GetFloat(fallback));
 
     /// <summary>A number of coins, which a float or a decimal may hold.</summary>
-    public static decimal Coins(SGNode node, decimal fallback, decimal least = -(decimal)MostCoins) =>
-        Number(node, fallback, least, (decimal)MostCoins);
+    public static decimal Coins(SGNode node, decimal fallback, decimal least = -MostBalance) =>
+        Number(node, fallback, least, MostBalance);
 
     /// <summary>A text that is one of those its use knows.</summary>
     public static string Text(SGNode node, string fallback, Func<string, bool> isKnown) =>

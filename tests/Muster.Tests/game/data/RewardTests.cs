@@ -210,6 +210,37 @@ public class RewardTests
             Assert.Equal(200 + 300 + 200, MoneyDI.Coin.Amount);
         });
 
+    [Fact]
+    public void A_reward_owed_beside_a_balance_near_its_most_fills_the_balance_and_loses_none_of_it()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        const decimal most = 1_000_000_000_000_000;
+        Fresh.Run(() =>
+        {
+            var game = Game.Start(path, prepare: () =>
+            {
+                Staging.Walkover(1);
+                MoneyDI.Coin.SetDefaultAmount(999_999_999_999_900);
+                MoneyDI.Coin.SetLastPaid(RewardDI.levelRewardPaidKey, 0);
+                LevelDI.SetLevelRewardId(1);
+                LevelDI.SetLevelReward(300);
+            });
+            Assert.Equal(most, MoneyDI.Coin.Amount);
+            game.WalkOver();
+            game.Until(() => game.IsWaitingForTap);
+
+            Assert.Equal((2, most), (LevelDI.GetCurrentLevel(), MoneyDI.Coin.Amount));
+            Assert.Equal(2, game.Rig.Log.Warnings.Count(line => line.Contains("holds at most 1000000000000000")));
+        });
+
+        Assert.Equal(most, Fresh.Run(() =>
+        {
+            Game.Start(path);
+            return MoneyDI.Coin.Amount;
+        }));
+    }
+
     [Theory]
     [InlineData(2_147_483_645, 2_147_483_645)]
     [InlineData(2_147_483_646, 2_147_483_646)]
