@@ -290,6 +290,37 @@ public class RewardTests
     }
 
     [Fact]
+    public void Keys_bought_with_an_ad_on_the_lucky_box_outlast_a_kill_right_after_the_ad()
+    {
+        using var folder = new TempFolder();
+        using var killed = new TempFolder();
+        var (path, copy) = (folder.Path, killed.Path);
+        Fresh.Run(() =>
+        {
+            var game = Game.Start(path, prepare: () => Enumerable.Range(1, 3).ToList().ForEach(Staging.Walkover));
+            var screen = game.Screens.openBoxUI.Get<LuckyBoxUIManager>()!;
+            game.WalkOver();
+            game.WalkOver();
+            game.WalkOver();
+            game.Rig.Until(() => screen.viewAnim.IsOpened);
+            screen.listBox.Take(3).ToList().ForEach(box => game.Rig.Tap(box.buttonBox));
+            game.Rig.Until(() => screen.buttonMoreKey.Interactable);
+            game.Tap(screen.buttonMoreKey);
+            game.Until(() => game.Rig.Log.Infos.Any(line => line.Contains("reward_key")));
+
+            // What a kill leaves at this moment: the files as they are, before the writer's next cycle.
+            CopySave(path, copy);
+            Assert.Equal(3, KeyCollectedDI.GetKeyNumber());
+        });
+
+        Assert.Equal(3, Fresh.Run(() =>
+        {
+            Game.Start(copy);
+            return KeyCollectedDI.GetKeyNumber();
+        }));
+    }
+
+    [Fact]
     public void Five_stars_are_paid_before_their_coins_fly_and_so_outlast_a_closed_window()
     {
         using var folder = new TempFolder();

@@ -94,6 +94,14 @@ public static class RewardDI
         PayLuckyBoxPrize();
     }
 
+    /// <summary>Stores keys that an ad has paid for, and writes them at once.</summary>
+    /// <remarks>Nothing else holds them: a kill before the writer's next cycle would take them back.</remarks>
+    public static void StoreAdKeys(int keys)
+    {
+        KeyCollectedDI.PlusKey(keys);
+        SaveGame.Default.SaveAllChangesImmediately();
+    }
+
     /// <summary>Pays what a closed window or a killed process left unpaid. For the start of the game.</summary>
     public static void PayOwed()
     {
