@@ -67,7 +67,7 @@ public static class PayoutsCommand
         ];
 
         // Where the number of the last one paid is missing, the start takes the rewards of its series as paid.
-        return series.Count(numbers => numbers.Last > (numbers.Paid ?? numbers.Last));
+        return series.Count(numbers => numbers.Paid is { } paid && !RewardNumber.IsPaid(paid, numbers.Last));
     }
 
     /// <summary>Levels won with a key each, and a board as at the first start.</summary>

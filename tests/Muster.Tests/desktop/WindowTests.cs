@@ -198,7 +198,7 @@ public sealed class WindowTests : IDisposable
             if (damage.StartsWith("a reward"))
             {
                 LevelDI.SetLevelRewardId(1);
-                LevelDI.SetLevelReward(float.NaN);
+                LevelDI.levelReward.SetFloat(float.NaN);
                 LuckySpinDI.SetPrize(1, ItemNameType.Coin, 1e30f, CharacterType.Null);
                 MoneyDI.Coin.SetLastPaid(RewardDI.levelRewardPaidKey, 0);
                 MoneyDI.Coin.SetLastPaid(RewardDI.luckySpinPaidKey, 0);

@@ -136,8 +136,9 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
             Rig.Start(path);
             if (reward == "level")
             {
+                // Written past the setter, which holds what it stores to the range that its reading takes.
                 LevelDI.SetLevelRewardId(1);
-                LevelDI.SetLevelReward(coins);
+                LevelDI.levelReward.SetFloat(coins);
                 MoneyDI.Coin.SetLastPaid(RewardDI.levelRewardPaidKey, 0);
             }
             else

@@ -17,6 +17,12 @@ public static class SavedValue
     /// </summary>
     public const float MostCoins = 1e15f;
 
+    /// <summary>MostCoins as a decimal: the most a balance holds, and the least is its negative.</summary>
+    public const decimal MostBalance = 1_000_000_000_000_000m;
+
+    /// <summary>The most that a count reads: short of the largest int, so that counting up never overflows.</summary>
+    public const int MostCount = int.MaxValue - 1;
+
     /// <summary>The nodes reported as damaged since the game started, which are not reported again.</summary>
     private static readonly HashSet<SGNode> reported = new(ReferenceEqualityComparer.Instance);
 
@@ -25,7 +31,14 @@ public static class SavedValue
         (int)Number(node, fallback, least, most);
 
     /// <summary>A whole number that is counted up by one, and so stops short of the largest int.</summary>
-    public static int Count(SGNode node, int fallback = 0) => Int(node, fallback, 0, int.MaxValue - 1);
+    public static int Count(SGNode node, int fallback = 0) => Int(node, fallback, 0, MostCount);
+
+    /// <summary>A count with one more, which stays at the most that a count reads once there.</summary>
+    /// <remarks>Stored past it, the count would read as its default.</remarks>
+    public static int CountedUp(int count) => count < MostCount ? count + 1 : MostCount;
+
+    /// <summary>A reward or a price as it can be stored: held to the range that its reading takes.</summary>
+    public static float CoinsToKeep(float coins) => float.IsNaN(coins) ? 0 : Math.Clamp(coins, 0, MostCoins);
 
     public static bool Bool(SGNode node, bool fallback = false) => Int(node, fallback ? 1 : 0) != 0;
 
@@ -33,8 +46,8 @@ public static class SavedValue
         InRange(node, fallback, least, most, static (value, fallback) => value.GetFloat(fallback));
 
     /// <summary>A number of coins, which a float or a decimal may hold.</summary>
-    public static decimal Coins(SGNode node, decimal fallback, decimal least = -(decimal)MostCoins) =>
-        Number(node, fallback, least, (decimal)MostCoins);
+    public static decimal Coins(SGNode node, decimal fallback, decimal least = -MostBalance) =>
+        Number(node, fallback, least, MostBalance);
 
     /// <summary>A text that is one of those its use knows.</summary>
     public static string Text(SGNode node, string fallback, Func<string, bool> isKnown) =>
@@ -47,7 +60,7 @@ public static class SavedValue
     /// <remarks>A damaged one is as none: the reward that it counted is taken as paid, never paid twice.</remarks>
     public static int? PaidNumber(SGNode node) => node.NodeType == NodeType.Undefined
         ? null
-        : (int?)Read<decimal?>(node, null, value => value.GetDecimal(), value => value is >= 0 and <= int.MaxValue - 1);
+        : (int?)Read<decimal?>(node, null, value => value.GetDecimal(), value => value is >= 0 and <= MostCount);
 
     public static DateTime DateTime(SGNode node) =>
         Read(node, SGNode.DefaultDateTime, value => value.DateTimeValue, _ => true);

@@ -82,7 +82,7 @@ public sealed partial class LevelController
         {
             if (info.win)
             {
-                Progress.SetCurrentLevel(info.level + 1);
+                Progress.SetCurrentLevel(SavedValue.CountedUp(info.level));
             }
         });
         Screens.OnLevelFinished(info.win, info.level, reward);

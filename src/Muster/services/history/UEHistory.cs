@@ -63,7 +63,7 @@ public static class UEHistory
         {
             var sum = Days[DateToString(date)][eventName][eventParameter];
             var difference = amount - Amount(sum);
-            sum.FloatValue = amount;
+            sum.FloatValue = Finite(amount);
             AddToTotal(eventName, eventParameter, difference);
         }
     }
@@ -151,5 +151,9 @@ public static class UEHistory
 
     private static float Amount(SGNode sum) => SavedValue.Float(sum, 0, float.MinValue, float.MaxValue);
 
-    private static void Add(SGNode sum, float amount) => sum.FloatValue = Amount(sum) + amount;
+    private static void Add(SGNode sum, float amount) => sum.FloatValue = Finite(Amount(sum) + amount);
+
+    // A sum that its reading refuses would read as 0 and lose all that it had counted.
+    private static float Finite(float amount) =>
+        float.IsNaN(amount) ? 0 : Math.Clamp(amount, float.MinValue, float.MaxValue);
 }

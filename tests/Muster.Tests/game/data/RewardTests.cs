@@ -211,6 +211,116 @@ public class RewardTests
         });
 
     [Fact]
+    public void A_reward_owed_beside_a_balance_near_its_most_fills_the_balance_and_loses_none_of_it()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        const decimal most = 1_000_000_000_000_000;
+        Fresh.Run(() =>
+        {
+            var game = Game.Start(path, prepare: () =>
+            {
+                Staging.Walkover(1);
+                MoneyDI.Coin.SetDefaultAmount(999_999_999_999_900);
+                MoneyDI.Coin.SetLastPaid(RewardDI.levelRewardPaidKey, 0);
+                LevelDI.SetLevelRewardId(1);
+                LevelDI.SetLevelReward(300);
+            });
+            Assert.Equal(most, MoneyDI.Coin.Amount);
+            game.WalkOver();
+            game.Until(() => game.IsWaitingForTap);
+
+            Assert.Equal((2, most), (LevelDI.GetCurrentLevel(), MoneyDI.Coin.Amount));
+            Assert.Equal(2, game.Rig.Log.Warnings.Count(line => line.Contains("holds at most 1000000000000000")));
+        });
+
+        Assert.Equal(most, Fresh.Run(() =>
+        {
+            Game.Start(path);
+            return MoneyDI.Coin.Amount;
+        }));
+    }
+
+    [Theory]
+    [InlineData(2_147_483_645, 2_147_483_645)]
+    [InlineData(2_147_483_646, 2_147_483_646)]
+    [InlineData(2_147_483_646, int.MaxValue)]
+    public void Rewards_after_the_last_number_of_the_range_are_each_paid_once(int paid, int rewardNumber)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(() =>
+        {
+            // The last number that an older game gave, past the range, read as none beside the one paid.
+            var game = Game.Start(path, prepare: () =>
+            {
+                Enumerable.Range(1, 2).ToList().ForEach(Staging.Walkover);
+                MoneyDI.Coin.SetLastPaid(RewardDI.levelRewardPaidKey, paid);
+                LevelDI.levelRewardId.SetInt(rewardNumber);
+                LevelDI.SetLevelReward(300);
+            });
+            for (var level = 1; level <= 2; level++)
+            {
+                game.WalkOver();
+                game.Until(() => game.IsWaitingForTap);
+            }
+        });
+
+        for (var start = 0; start < 2; start++)
+        {
+            Assert.Equal(200m + 300 + 500, Fresh.Run(() =>
+            {
+                Game.Start(path);
+                return MoneyDI.Coin.Amount;
+            }));
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 0 }, 1)]
+    [InlineData(new[] { 7, 0 }, 8)]
+    [InlineData(new[] { RewardNumber.Most, 3 }, 4)]
+    [InlineData(new[] { RewardNumber.Most - 1, RewardNumber.Most }, 1)]
+    [InlineData(new[] { 1, RewardNumber.Most }, 2)]
+    public void A_reward_is_numbered_after_every_number_taken_across_the_end_of_the_range(int[] taken, int next)
+    {
+        Assert.Equal(next, RewardNumber.Next([.. taken.Select(number => (int?)number)]));
+        Assert.All(taken, number => Assert.False(RewardNumber.IsPaid(number, next)));
+        Assert.All(taken, number => Assert.True(RewardNumber.IsPaid(next, number)));
+    }
+
+    [Fact]
+    public void Keys_bought_with_an_ad_on_the_lucky_box_outlast_a_kill_right_after_the_ad()
+    {
+        using var folder = new TempFolder();
+        using var killed = new TempFolder();
+        var (path, copy) = (folder.Path, killed.Path);
+        Fresh.Run(() =>
+        {
+            var game = Game.Start(path, prepare: () => Enumerable.Range(1, 3).ToList().ForEach(Staging.Walkover));
+            var screen = game.Screens.openBoxUI.Get<LuckyBoxUIManager>()!;
+            game.WalkOver();
+            game.WalkOver();
+            game.WalkOver();
+            game.Rig.Until(() => screen.viewAnim.IsOpened);
+            screen.listBox.Take(3).ToList().ForEach(box => game.Rig.Tap(box.buttonBox));
+            game.Rig.Until(() => screen.buttonMoreKey.Interactable);
+            game.Tap(screen.buttonMoreKey);
+            game.Until(() => game.Rig.Log.Infos.Any(line => line.Contains("reward_key")));
+
+            // What a kill leaves at this moment: the files as they are, before the writer's next cycle.
+            CopySave(path, copy);
+            Assert.Equal(3, KeyCollectedDI.GetKeyNumber());
+        });
+
+        Assert.Equal(3, Fresh.Run(() =>
+        {
+            Game.Start(copy);
+            return KeyCollectedDI.GetKeyNumber();
+        }));
+    }
+
+    [Fact]
     public void Five_stars_are_paid_before_their_coins_fly_and_so_outlast_a_closed_window()
     {
         using var folder = new TempFolder();

@@ -1,10 +1,13 @@
 using CharacterSystem;
 using GameDataSystem;
+using GameDataSystem.Ads;
 using GameDataSystem.KeyCollectedData;
 using GameDataSystem.LuckSpin;
 using GameDataSystem.MergeBoardData;
 using GameDataSystem.OpenGame;
+using UISystem;
 using Zirudi.SaveGameSystem;
+using Zirudi.UserEventHistorySystem;
 
 namespace Muster.Tests.Data;
 
@@ -91,4 +94,40 @@ public class SavedDataTests
         KeyCollectedDI.MinusKey(5);
         Assert.Equal(0, KeyCollectedDI.GetKeyNumber());
     });
+
+    [Fact]
+    public void A_sum_at_the_end_of_its_range_stays_there_rather_than_being_stored_past_what_its_reading_takes() =>
+        Fresh.Run(() =>
+        {
+            var rig = Rig.Start();
+            const int most = SavedValue.MostCount;
+            (string Sum, Action Fill, Action Step, Func<double> Read, double Left)[] cases =
+            [
+                ("starts", () => OpenGameDI.NumberOfTimeOpenGame = most, OpenGameDI.IncreaseNumberOfTimeOpenGame,
+                    () => OpenGameDI.NumberOfTimeOpenGame, most),
+                ("attempts", () => LevelDI.attemptNumber.SetInt(most), LevelDI.IncreaseAttemptNumber,
+                    () => LevelDI.GetAttemptNumber(), most),
+                ("rewarded ads", () => AdsDI.RewardedShown = most, AdsDI.IncreaseNumberOfRewardedShown,
+                    () => AdsDI.RewardedShown, most),
+                ("rate popups", () => RateDI.OpenCount = most, RateDI.IncreaseOpenCount, () => RateDI.OpenCount, most),
+                ("bank", () => { }, () => LevelDI.SetAccumulateCharacter(CharacterType.Melee, LevelDI.mostBanked + 1),
+                    () => LevelDI.GetCurrentAccumulateCharacter(CharacterType.Melee), LevelDI.mostBanked),
+                ("price", () => LevelDI.accumulateCharacterPrice["range"].SetFloat(SavedValue.MostCoins),
+                    () => LevelDI.IncreasePrice(CharacterType.Range),
+                    () => LevelDI.GetAccumulatePrice(CharacterType.Range), SavedValue.MostCoins),
+                ("coin history", () => UEHistory.PlusAmountToday(UEHLibrary.plus_coin, float.MaxValue),
+                    () => UEHistory.PlusAmountToday(UEHLibrary.plus_coin, float.MaxValue),
+                    () => UEHistory.GetTotalAmount(UEHLibrary.plus_coin), float.MaxValue),
+            ];
+
+            foreach (var (sum, fill, step, read, left) in cases)
+            {
+                fill();
+                step();
+                Assert.Equal((sum, left), (sum, read()));
+            }
+
+            Assert.Equal(float.MaxValue, UEHistory.GetAmountOfDate(Time.Now, UEHLibrary.plus_coin));
+            Assert.Empty(rig.Log.Problems);
+        });
 }

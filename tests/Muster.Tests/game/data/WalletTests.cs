@@ -29,6 +29,27 @@ public class WalletTests
             Assert.Equal(left == 200 ? 0 : amount, UEHistory.GetTotalAmount(way + "_coin"));
         });
 
+    [Theory]
+    [InlineData(999_999_999_999_900, "plus", 300, 1_000_000_000_000_000)]
+    [InlineData(1_000_000_000_000_000, "plus", 1, 1_000_000_000_000_000)]
+    [InlineData(999_999_999_999_700, "plus", 300, 1_000_000_000_000_000)]
+    [InlineData(1_000_000_000_000_000, "minus", 300, 999_999_999_999_700)]
+    [InlineData(-999_999_999_999_900, "plus", -300, -1_000_000_000_000_000)]
+    public void A_credit_past_the_most_a_balance_holds_stops_there_with_a_warning(
+        long balance, string way, long amount, long left) => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        MoneyDI.Coin.SetDefaultAmount(balance);
+
+        var record = way == "plus" ? MoneyDI.Coin.Plus(amount) : MoneyDI.Coin.Minus(amount);
+
+        var change = way == "plus" ? amount : -amount;
+        Assert.Equal((MoneyTransactionResult.Success, left), (record.result, MoneyDI.Coin.Amount));
+        Assert.Equal(balance + change == left ? 0 : 1, rig.Log.Warnings.Count);
+        Assert.Empty(rig.Log.Problems);
+        Assert.Equal(Math.Abs(left - balance), Math.Abs(UEHistory.GetTotalAmount(way + "_coin")));
+    });
+
     [Fact]
     public void The_default_is_given_once_and_never_refills_an_empty_wallet() => Fresh.Run(() =>
     {

@@ -52,6 +52,22 @@ public class GameEventTests
     });
 
     [Fact]
+    public void Amounts_past_the_largest_int_are_sent_whole_under_the_same_names() => Fresh.Run(() =>
+    {
+        var rig = StartWithPropertiesSent();
+
+        MoneyDI.Coin.Plus(3_000_000_000.9m, "level_win", "claim_bonus");
+        MoneyDI.Coin.Minus(2_500_000_000m, "shop", "unit");
+        MoneyDI.Gem.Plus(999_999_999_999_999m);
+
+        Assert.Empty(rig.Log.Problems);
+        var sent = rig.TakeSent();
+        Assert.Contains("plus_coin where=level_win reason=claim_bonus amount=3000000000", sent);
+        Assert.Contains("minus_coin where=shop reason=unit amount=2500000000", sent);
+        Assert.Contains("plus_gem amount=999999999999999", sent);
+    });
+
+    [Fact]
     public void A_property_that_cannot_be_read_is_logged_and_the_win_is_still_sent() => Fresh.Run(() =>
     {
         var rig = StartWithPropertiesSent();

@@ -44,6 +44,6 @@ public static class KeyCollectedDI
     public static void SetLuckyBoxPrize(int id, float coins)
     {
         luckyBoxPrizeId.SetInt(id);
-        luckyBoxPrize.SetFloat(coins);
+        luckyBoxPrize.SetFloat(SavedValue.CoinsToKeep(coins));
     }
 }

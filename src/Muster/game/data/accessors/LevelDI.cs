@@ -44,27 +44,29 @@ public static class LevelDI
 
     /// <summary>A level below the first, which only a damaged or an edited save holds, plays as the first.</summary>
     /// <remarks>It is read so, not written back: the first level won stores the second.</remarks>
-    public static int GetCurrentLevel() => SavedValue.Int(currentLevel, defaultLevel, defaultLevel, int.MaxValue - 1);
+    public static int GetCurrentLevel() =>
+        SavedValue.Int(currentLevel, defaultLevel, defaultLevel, SavedValue.MostCount);
 
     public static void SetCurrentLevel(int level) => currentLevel.SetInt(level);
 
     public static int GetAttemptNumber() => SavedValue.Count(attemptNumber);
 
-    public static void IncreaseAttemptNumber() => attemptNumber.SetInt(GetAttemptNumber() + 1);
+    public static void IncreaseAttemptNumber() => attemptNumber.SetInt(SavedValue.CountedUp(GetAttemptNumber()));
 
     public static void ResetAttemptNumber() => attemptNumber.SetInt(0);
 
     public static int GetCurrentAccumulateCharacter(CharacterType ct) =>
         SavedValue.Int(accumulateMergeCharacter.Of(ct), 0, 0, mostBanked);
 
+    /// <summary>Stores the bank, within what its reading takes: past that, it would read as empty.</summary>
     public static void SetAccumulateCharacter(CharacterType ct, int newNumber) =>
-        accumulateMergeCharacter.Of(ct).SetInt(newNumber);
+        accumulateMergeCharacter.Of(ct).SetInt(Math.Clamp(newNumber, 0, mostBanked));
 
     public static float GetAccumulatePrice(CharacterType ct) =>
         SavedValue.Float(accumulateCharacterPrice.Of(ct), defaultPrice, 0, SavedValue.MostCoins);
 
     public static void IncreasePrice(CharacterType ct) =>
-        accumulateCharacterPrice.Of(ct).SetFloat(GetAccumulatePrice(ct) + priceStep);
+        accumulateCharacterPrice.Of(ct).SetFloat(SavedValue.CoinsToKeep(GetAccumulatePrice(ct) + priceStep));
 
     public static int GetMaxLevelUnlocked(CharacterType ct) =>
         SavedValue.Int(maxLevelUnlocked.Of(ct), 0, 0, CharacterCombatTable.maxCharacterLevel);
@@ -79,7 +81,7 @@ public static class LevelDI
 
     public static void SetLevelRewardId(int id) => levelRewardId.SetInt(id);
 
-    public static void SetLevelReward(float coins) => levelReward.SetFloat(coins);
+    public static void SetLevelReward(float coins) => levelReward.SetFloat(SavedValue.CoinsToKeep(coins));
 
     /// <summary>The number of the last lucky-spin prize banked; null if none is kept.</summary>
     public static int? GetLuckySpinPaid() => SavedValue.PaidNumber(accumulateMergeCharacter[luckySpinPaidKey]);
@@ -97,7 +99,7 @@ public static class LevelDI
         // One hold of the lock, so that the writer cannot take the counts without the number, or the other way round.
         lock (SaveGame.Default)
         {
-            if ((GetLuckySpinPaid() ?? 0) < prize)
+            if (!RewardNumber.IsPaid(GetLuckySpinPaid(), prize))
             {
                 SetLuckySpinPaid(prize);
                 bank();

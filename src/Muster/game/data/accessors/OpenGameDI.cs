@@ -33,11 +33,11 @@ public static class OpenGameDI
     /// <summary>Counts this start, and a new day if the date has moved on since the last one.</summary>
     public static void IncreaseNumberOfTimeOpenGame()
     {
-        NumberOfTimeOpenGame++;
+        NumberOfTimeOpenGame = SavedValue.CountedUp(NumberOfTimeOpenGame);
         var now = Time.Now;
         if (now.Date > LastTimeOpenGame.Date)
         {
-            NumberOfDayOpenGame++;
+            NumberOfDayOpenGame = SavedValue.CountedUp(NumberOfDayOpenGame);
         }
 
         LastTimeOpenGame = now;

@@ -32,7 +32,8 @@ public static class RewardDI
         Store(() =>
         {
             storeResult();
-            LevelDI.SetLevelRewardId(NextId(LevelDI.GetLevelRewardId(), MoneyDI.Coin.GetLastPaid(levelRewardPaidKey)));
+            LevelDI.SetLevelRewardId(
+                RewardNumber.Next(LevelDI.GetLevelRewardId(), MoneyDI.Coin.GetLastPaid(levelRewardPaidKey)));
             LevelDI.SetLevelReward(coins);
         });
     }
@@ -74,7 +75,7 @@ public static class RewardDI
                 LuckySpinDI.LastTimeFreeSpin = time;
             }
 
-            var id = NextId(
+            var id = RewardNumber.Next(
                 LuckySpinDI.PrizeId, MoneyDI.Coin.GetLastPaid(luckySpinPaidKey), LevelDI.GetLuckySpinPaid());
             LuckySpinDI.SetPrize(id, itemName, amount, characterType);
         });
@@ -87,10 +88,18 @@ public static class RewardDI
         Store(() =>
         {
             KeyCollectedDI.MinusKey(1);
-            var id = NextId(KeyCollectedDI.GetLuckyBoxPrizeId(), MoneyDI.Coin.GetLastPaid(luckyBoxPaidKey));
+            var id = RewardNumber.Next(KeyCollectedDI.GetLuckyBoxPrizeId(), MoneyDI.Coin.GetLastPaid(luckyBoxPaidKey));
             KeyCollectedDI.SetLuckyBoxPrize(id, coins);
         });
         PayLuckyBoxPrize();
+    }
+
+    /// <summary>Stores keys that an ad has paid for, and writes them at once.</summary>
+    /// <remarks>Nothing else holds them: a kill before the writer's next cycle would take them back.</remarks>
+    public static void StoreAdKeys(int keys)
+    {
+        KeyCollectedDI.PlusKey(keys);
+        SaveGame.Default.SaveAllChangesImmediately();
     }
 
     /// <summary>Pays what a closed window or a killed process left unpaid. For the start of the game.</summary>
@@ -151,9 +160,6 @@ public static class RewardDI
         (decimal)KeyCollectedDI.GetLuckyBoxPrize(),
         null,
         null);
-
-    // A record that was damaged and started again would otherwise take up numbers that have been paid.
-    private static int NextId(params int?[] taken) => taken.Max(id => id ?? 0) + 1;
 
     /// <summary>Stores a reward with what earns it, in one hold of the lock, and writes it at once.</summary>
     private static void Store(Action store)

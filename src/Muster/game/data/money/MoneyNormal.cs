@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zirudi.LocalizationSystem;
 using Zirudi.RxSystem;
 using Zirudi.SaveGameSystem;
@@ -28,16 +29,12 @@ public abstract class MoneyNormal(Subject<MoneyTransactionData> onTransaction) :
         }
     }
 
-    /// <summary>Always succeeds; a negative amount lowers the balance, even below zero.</summary>
-    public override MoneyTransactionData Plus(decimal amount, Dictionary<object, object?>? parameters)
-    {
-        if (amount != 0)
-        {
-            Amount += amount;
-        }
-
-        return Credited(amount, parameters);
-    }
+    /// <summary>
+    /// Always succeeds; a negative amount lowers the balance, even below zero. The balance stops at the most that its
+    /// reading takes, either way, and the record holds what was added.
+    /// </summary>
+    public override MoneyTransactionData Plus(decimal amount, Dictionary<object, object?>? parameters) =>
+        Credited(Add(amount), parameters);
 
     /// <summary>
     /// Pays the reward of that number in a series of rewards, unless it or a later one has been paid. The number of the
@@ -50,16 +47,13 @@ public abstract class MoneyNormal(Subject<MoneyTransactionData> onTransaction) :
         // One hold of the lock, so that the writer cannot take the balance without the number, or the other way round.
         lock (SaveGame.Default)
         {
-            if ((GetLastPaid(series) ?? 0) >= reward)
+            if (RewardNumber.IsPaid(GetLastPaid(series), reward))
             {
                 return null;
             }
 
             Wallet[series].SetInt(reward);
-            if (amount != 0)
-            {
-                Amount += amount;
-            }
+            amount = Add(amount);
         }
 
         return Credited(amount, ParametersWhereReason.CreateOrNull(where, reason));
@@ -131,6 +125,29 @@ public abstract class MoneyNormal(Subject<MoneyTransactionData> onTransaction) :
         }
 
         return transaction;
+    }
+
+    /// <summary>Adds to the balance, within the most that it holds; answers what was added.</summary>
+    private decimal Add(decimal amount)
+    {
+        if (amount == 0)
+        {
+            return 0;
+        }
+
+        var balance = Amount;
+
+        // Stored past the most, the balance would read as 0: every coin would be lost, not only those past it.
+        var added = Math.Clamp(amount, -SavedValue.MostBalance - balance, SavedValue.MostBalance - balance);
+        if (added != amount)
+        {
+            Log.Warning(string.Create(
+                CultureInfo.InvariantCulture,
+                $"The {Id} balance holds at most {SavedValue.MostBalance}: a credit of {amount} adds {added}"));
+        }
+
+        Amount = balance + added;
+        return added;
     }
 
     private static void Toast(string key) => ToastMultiple.Show(LocalizationManager.GetText(key) ?? key);

@@ -27,7 +27,7 @@ public static class AdsDI
 
     public static void IncreaseNumberOfInterShown()
     {
-        InterShown++;
+        InterShown = SavedValue.CountedUp(InterShown);
         if (SawTenIntersOnFirstDay && !AnalyticsDI.IsEvent10Fired)
         {
             AnalyticsLogEventLibrary.Af10Inters();
@@ -38,7 +38,7 @@ public static class AdsDI
 
     public static void IncreaseNumberOfRewardedShown()
     {
-        RewardedShown++;
+        RewardedShown = SavedValue.CountedUp(RewardedShown);
         CheckFifteenAds();
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using CharacterSystem;
 using Zirudi.AnalyticsSystem;
 
@@ -188,7 +189,17 @@ public static class AnalyticsLogEventLibrary
             parameters["reason"] = reason;
         }
 
-        parameters["amount"] = (int)amount;
+        parameters["amount"] = WholeAmount(amount);
         return parameters;
+    }
+
+    /// <summary>An amount cut to a whole number: an int while it fits one, as the backends have always had.</summary>
+    /// <remarks>A balance holds far more than an int, and every decimal that it holds fits a long.</remarks>
+    private static object WholeAmount(decimal amount)
+    {
+        var whole = decimal.Truncate(amount);
+        return whole is >= int.MinValue and <= int.MaxValue ? (int)whole
+            : whole is >= long.MinValue and <= long.MaxValue ? (long)whole
+            : whole.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -68,7 +68,7 @@ public sealed class LuckyBoxUIManager : Component
     {
         if (ad.Result == ShowRewardedResult.Finished)
         {
-            KeyCollectedDI.PlusKey(KeyCollectedDI.maxKeyNumber);
+            RewardDI.StoreAdKeys(KeyCollectedDI.maxKeyNumber);
             InitKeys();
             AnalyticsLogEventLibrary.RewardKey();
         }

@@ -16,5 +16,5 @@ public static class RateDI
 
     private static SGNode OpenCountNode => SaveGame.Default[rate_game_key]["open_count"];
 
-    public static void IncreaseOpenCount() => OpenCount++;
+    public static void IncreaseOpenCount() => OpenCount = SavedValue.CountedUp(OpenCount);
 }
