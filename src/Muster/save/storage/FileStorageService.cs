@@ -50,8 +50,10 @@ public abstract partial class FileStorageService : StorageService
         filePath_Database = Path.Combine(rootFolderPath, dbFileName);
         filePath_DatabasePass = Path.Combine(rootFolderPath, dbPassFileName);
         Directory.CreateDirectory(rootFolderPath);
-        OpenFiles();
+
+        // Before the password is read: a new one is written, and a leftover in its way would stop that.
         AtomicFile.RemoveLeftovers(rootFolderPath);
+        OpenFiles();
         StartThreadUpdateToDisk();
         ZodaruDo.onApplicationPause.Subscribe(OnApplicationPause).AddTo(disposables);
         ZodaruDo.onApplicationQuit.Subscribe(OnApplicationQuit).AddTo(disposables);

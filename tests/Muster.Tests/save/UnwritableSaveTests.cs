@@ -1,0 +1,77 @@
+using Zirudi.SaveGameSystem;
+
+namespace Muster.Tests.Save;
+
+/// <summary>A save folder that takes no writes, or not all of them: the game never plays on keeping nothing.</summary>
+public sealed class UnwritableSaveTests
+{
+    public enum Leftover
+    {
+        File,
+        Folder,
+        LinkToFile,
+        LinkToFolder,
+    }
+
+    [Theory]
+    [InlineData("db.dat.tmp", Leftover.File)]
+    [InlineData("db.dat.tmp", Leftover.Folder)]
+    [InlineData("db.dat.tmp", Leftover.LinkToFolder)]
+    [InlineData("n.101.dat.tmp", Leftover.File)]
+    [InlineData("n.101.dat.tmp", Leftover.Folder)]
+    [InlineData("n.101.dat.tmp", Leftover.LinkToFile)]
+    [InlineData("dbp.dat.tmp", Leftover.Folder)]
+    public void A_leftover_of_any_kind_is_removed_at_opening_and_every_record_is_kept_and_written(
+        string name, Leftover leftover) => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = new SaveFolder(rig.DataFolder);
+        SaveGame.Default["a"]["value"].IntValue = 1;
+        SaveGame.Default["b"]["value"].IntValue = 2;
+        SaveGame.Logout();
+        var names = folder.Names;
+
+        // Whatever a link leads to is not the save's, and neither is what a link inside a leftover leads to.
+        var outside = Directory.CreateDirectory(Path.Combine(rig.DataFolder, "outside")).FullName;
+        var keep = Path.Combine(outside, "keep");
+        File.WriteAllText(keep, "mine");
+        Place(folder[name], leftover, outside, keep);
+
+        var save = SaveGame.Default;
+        Assert.Equal(names, folder.Names);
+        Assert.Equal((1, 2), (save["a"]["value"].IntValue, save["b"]["value"].IntValue));
+
+        save["a"]["value"].IntValue = 3;
+        save["c"]["value"].IntValue = 4;
+        save.SaveAllChangesImmediately();
+        Assert.Equal(["db.dat", "dbp.dat", "n.101.dat", "n.102.dat", "n.103.dat"], folder.Names);
+        Assert.Equal(("3", "4"), (Value(folder.Read("n.101.dat")), Value(folder.Read("n.103.dat"))));
+        Assert.Equal(["keep"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.Equal("mine", File.ReadAllText(keep));
+        Assert.Empty(rig.Log.Problems);
+    });
+
+    private static string Value(string record) => record.Split("\"val\":")[1].TrimEnd('}');
+
+    private static void Place(string path, Leftover leftover, string outside, string keep)
+    {
+        switch (leftover)
+        {
+            case Leftover.File:
+                File.WriteAllText(path, "half a rec");
+                break;
+            case Leftover.Folder:
+                Directory.CreateDirectory(Path.Combine(path, "deeper"));
+                File.WriteAllText(Path.Combine(path, "deeper", "half"), "half a rec");
+                File.CreateSymbolicLink(Path.Combine(path, "to a file"), keep);
+                Directory.CreateSymbolicLink(Path.Combine(path, "to a folder"), outside);
+                break;
+            case Leftover.LinkToFile:
+                File.CreateSymbolicLink(path, keep);
+                break;
+            case Leftover.LinkToFolder:
+                Directory.CreateSymbolicLink(path, outside);
+                break;
+        }
+    }
+}
