@@ -1,4 +1,5 @@
 using Zirudi.SaveGameSystem;
+using Zirudi.SaveGameSystem.StorageServices;
 
 namespace Muster.Tests.Save;
 
@@ -50,6 +51,27 @@ public sealed class UnwritableSaveTests
         Assert.Equal("mine", File.ReadAllText(keep));
         Assert.Empty(rig.Log.Problems);
     });
+
+    [Fact]
+    public void A_database_record_that_cannot_be_written_stops_the_game_at_its_start_and_loses_nothing()
+    {
+        using var home = new TempFolder();
+        var path = home.Path;
+        var folder = new SaveFolder(path);
+        Fresh.Run(() =>
+        {
+            Rig.Start(path);
+            SaveGame.Default["a"]["value"].IntValue = 1;
+        });
+        File.Delete(folder["db.dat"]);
+        Directory.CreateDirectory(folder["db.dat"]);
+
+        var fault = Fresh.Run(() => Assert.Throws<SaveFaultException>(() => Game.Start(path)).Message);
+
+        Assert.Equal("the save cannot be written: SaveGame/FileSplit/db.0 db.dat is a folder", fault);
+        Assert.Equal(["db.dat", "dbp.dat", "n.101.dat"], folder.Names);
+        Assert.Contains("\"val\":1", folder.Read("n.101.dat"));
+    }
 
     private static string Value(string record) => record.Split("\"val\":")[1].TrimEnd('}');
 

@@ -15,6 +15,12 @@ public abstract partial class FileStorageService : StorageService
     private const string dbFileName = "db.dat";
     private const string dbPassFileName = "dbp.dat";
 
+    // Named as a leftover is, so that a crash in the middle of the probe leaves nothing that stays.
+    private const string probeFileName = "probe.tmp";
+
+    // Bytes, as many as a small record takes: a full disk still takes an empty file.
+    private const int probeLength = 4096;
+
     private protected byte[] dbPassBytes = [];
     private protected string rootFolderPath = "";
     private protected string filePath_Database = "";
@@ -53,6 +59,7 @@ public abstract partial class FileStorageService : StorageService
 
         // Before the password is read: a new one is written, and a leftover in its way would stop that.
         AtomicFile.RemoveLeftovers(rootFolderPath);
+        CheckWritable();
         OpenFiles();
         StartThreadUpdateToDisk();
         ZodaruDo.onApplicationPause.Subscribe(OnApplicationPause).AddTo(disposables);
@@ -144,6 +151,31 @@ public abstract partial class FileStorageService : StorageService
     private string FolderOf(string databaseId) => databaseId.AsSpan().ContainsAny('/', '\\', '\0')
         ? throw new ArgumentException("A database id cannot contain a path separator or a NUL character.")
         : string.Format(CultureInfo.InvariantCulture, rootFolderPathFormat, databaseId);
+
+    /// <summary>Stops the opening when no record could be stored, rather than let play go on for nothing.</summary>
+    private void CheckWritable()
+    {
+        var folder = FolderOf(database.DatabaseId);
+
+        // The database record is stored before any other, so while it cannot be, none is.
+        if (Directory.Exists(filePath_Database) && new DirectoryInfo(filePath_Database).LinkTarget is null)
+        {
+            throw SaveFaultException.Unwritable(folder, $"{dbFileName} is a folder");
+        }
+
+        var probe = Path.Combine(rootFolderPath, probeFileName);
+        try
+        {
+            AtomicFile.Write(probe, new byte[probeLength]);
+            File.Delete(probe);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The line is for the player, who knows the data folder but not where it lies on this machine.
+            var why = exception.Message.Replace(Path.TrimEndingDirectorySeparator(DataFolder) + "/", "");
+            throw SaveFaultException.Unwritable(folder, $"takes no file: {why}");
+        }
+    }
 
     private void OnApplicationPause(bool isPaused)
     {
