@@ -1,5 +1,7 @@
+using Zirudi.RxSystem;
 using Zirudi.SaveGameSystem;
 using Zirudi.SaveGameSystem.StorageServices;
+using static Muster.Tests.Save.OpenSave;
 
 namespace Muster.Tests.Save;
 
@@ -72,6 +74,39 @@ public sealed class UnwritableSaveTests
         Assert.Equal(["db.dat", "dbp.dat", "n.101.dat"], folder.Names);
         Assert.Contains("\"val\":1", folder.Read("n.101.dat"));
     }
+
+    [Fact]
+    public void Writes_that_start_failing_are_tried_again_and_said_once_until_they_get_through() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = new SaveFolder(rig.DataFolder);
+        var said = new List<bool>();
+        SaveGame.onWritesFailing.Subscribe(said.Add);
+        var save = SaveGame.Default;
+        save["a"]["value"].IntValue = 1;
+        save.SaveAllChangesImmediately();
+
+        folder.Block("n.101.dat");
+        save["a"]["value"].IntValue = 2;
+        Await(() => rig.Log.Exceptions.Count == 1 && !save.IsStorageServiceHasRunningProcess());
+        rig.Frames();
+        save["a"]["value"].IntValue = 3;
+        save.SaveAllChangesImmediately();
+        rig.Frames();
+        Assert.Equal([true], said);
+        Assert.Single(rig.Log.Exceptions);
+        Assert.Contains("\"val\":1", folder.Read("n.101.dat"));
+
+        folder.Unblock("n.101.dat");
+        Await(() => folder.Read("n.101.dat").Contains("\"val\":3") && !save.IsStorageServiceHasRunningProcess());
+        rig.Frames();
+        Assert.Equal([true, false], said);
+
+        folder.Block("n.101.dat");
+        save["a"]["value"].IntValue = 5;
+        GameLoop.SetPaused(true);
+        Assert.Equal([true, false, true], said);
+    });
 
     private static string Value(string record) => record.Split("\"val\":")[1].TrimEnd('}');
 

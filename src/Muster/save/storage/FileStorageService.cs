@@ -36,6 +36,9 @@ public abstract partial class FileStorageService : StorageService
     private bool databaseChanged;
     private volatile bool isServiceClosed;
 
+    /// <summary>Whether the last pass left something unstored. Read and written in a pass only.</summary>
+    private bool isFailing;
+
     /// <summary>What the last pass could not store. The next one marks it again.</summary>
     private volatile Snapshot? unstored;
 
@@ -82,7 +85,8 @@ public abstract partial class FileStorageService : StorageService
                 StopThreadUpdateToDisk();
                 try
                 {
-                    RunPass();
+                    // Not told: the game is closing, and the news would reach the runner under the database lock.
+                    RunPass(tellsFailing: false);
                 }
                 finally
                 {
@@ -105,7 +109,7 @@ public abstract partial class FileStorageService : StorageService
     {
         try
         {
-            RunPass();
+            RunPass(tellsFailing: true);
         }
         finally
         {
@@ -172,9 +176,22 @@ public abstract partial class FileStorageService : StorageService
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // The line is for the player, who knows the data folder but not where it lies on this machine.
-            var why = exception.Message.Replace(Path.TrimEndingDirectorySeparator(DataFolder) + "/", "");
+            var here = Path.TrimEndingDirectorySeparator(DataFolder) + Path.DirectorySeparatorChar;
+            var why = exception.Message.Replace(here, "");
             throw SaveFaultException.Unwritable(folder, $"takes no file: {why}");
         }
+    }
+
+    /// <summary>Whether the pass left records unstored, when that has changed: a full disk is told once.</summary>
+    private bool? NoteOutcome(Snapshot? snapshot)
+    {
+        if (snapshot is null || snapshot.IsEmpty == !isFailing)
+        {
+            return null;
+        }
+
+        isFailing = !snapshot.IsEmpty;
+        return isFailing;
     }
 
     private void OnApplicationPause(bool isPaused)
@@ -185,9 +202,10 @@ public abstract partial class FileStorageService : StorageService
         }
     }
 
-    private void RunPass()
+    private void RunPass(bool tellsFailing)
     {
         Snapshot? snapshot = null;
+        bool? failing = null;
         try
         {
             lock (database)
@@ -210,7 +228,13 @@ public abstract partial class FileStorageService : StorageService
 
             if (passLock.IsHeldByCurrentThread)
             {
+                failing = NoteOutcome(snapshot);
                 passLock.Exit();
+            }
+
+            if (tellsFailing && failing is { } isNowFailing)
+            {
+                SaveGame.onWritesFailing.Emit(isNowFailing);
             }
         }
     }
