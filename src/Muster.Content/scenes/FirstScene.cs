@@ -1,3 +1,5 @@
+using Zirudi.ToastSystem;
+
 namespace Muster.Content;
 
 /// <summary>The scene that the game starts in: the loading screen, the lasting managers, and the boot.</summary>
@@ -29,6 +31,7 @@ public static class FirstScene
             .. SoundObjects.Build(),
             .. ServiceObjects.Build(settings),
             .. ads.Roots,
+            new SceneObject("Save Warning").Add<ToastWhenSaveFails>().SceneObject,
         ];
     }
 }

@@ -27,11 +27,25 @@ public static class AtomicFile
     }
 
     /// <summary>Removes what interrupted writes left in a folder. One that will not go does no harm.</summary>
+    /// <remarks>A folder in a leftover's place would make every write of its file fail, so it goes as well.</remarks>
     public static void RemoveLeftovers(string folder)
     {
-        foreach (var leftover in Directory.GetFiles(folder, "*" + UnfinishedSuffix))
+        foreach (var leftover in new DirectoryInfo(folder).EnumerateFileSystemInfos("*" + UnfinishedSuffix))
         {
-            Log.Guard(File.Delete, leftover);
+            Log.Guard(Remove, leftover);
+        }
+    }
+
+    // A link goes as a link: what it points at is not ours. A folder's own links are unlinked, never followed.
+    private static void Remove(FileSystemInfo leftover)
+    {
+        if (leftover is DirectoryInfo { LinkTarget: null } folder)
+        {
+            folder.Delete(recursive: true);
+        }
+        else
+        {
+            File.Delete(leftover.FullName);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zirudi.RxSystem;
 
 namespace Zirudi.SaveGameSystem;
 
@@ -13,6 +14,10 @@ public static class SaveGame
     private static string? deviceUniqueIdentifierInternal;
     private static Database? defaultDatabase;
     private static Database? sharedDatabase;
+
+    /// <summary>True, on the main thread, when a database's writes start failing; false once they pass.</summary>
+    /// <remarks>The writes are tried again all along, so a full disk loses nothing while the game runs.</remarks>
+    public static readonly Subject<bool> onWritesFailing = new();
 
     /// <summary>Null until the application has loaded; no database can be opened before then.</summary>
     public static string? persistentDataPath => persistentDataPathInternal;

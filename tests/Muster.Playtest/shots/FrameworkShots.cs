@@ -1,10 +1,11 @@
 using Muster.Content;
+using Zirudi.SaveGameSystem;
 using Zirudi.ToastSystem;
 using Zirudi.ViewAnimSystem;
 
 namespace Muster.Playtest;
 
-/// <summary>The loading screens, the three toasts, a starter template and the runner demo.</summary>
+/// <summary>The loading screens, the toasts and the save's warning, a starter template and the runner demo.</summary>
 public static class FrameworkShots
 {
     [Shot]
@@ -41,6 +42,18 @@ public static class FrameworkShots
         ToastFlyUp.Show("Not enough coins", button.Rect);
         rig.Seconds(1.5);
         studio.Save("toasts");
+    }
+
+    /// <summary>The one line a player gets while the save takes no writes, over a run.</summary>
+    [Shot]
+    public static void SaveWarning(Studio studio)
+    {
+        var game = Game.Start();
+        game.StartRun();
+        SaveGame.onWritesFailing.Emit(true);
+        game.Rig.Seconds(1);
+        studio.Save("toast-save-warning");
+        studio.Save("toast-save-warning-small", 360, 640);
     }
 
     [Shot]

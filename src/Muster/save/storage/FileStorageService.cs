@@ -15,6 +15,12 @@ public abstract partial class FileStorageService : StorageService
     private const string dbFileName = "db.dat";
     private const string dbPassFileName = "dbp.dat";
 
+    // Named as a leftover is, so that a crash in the middle of the probe leaves nothing that stays.
+    private const string probeFileName = "probe.tmp";
+
+    // Bytes, as many as a small record takes: a full disk still takes an empty file.
+    private const int probeLength = 4096;
+
     private protected byte[] dbPassBytes = [];
     private protected string rootFolderPath = "";
     private protected string filePath_Database = "";
@@ -29,6 +35,9 @@ public abstract partial class FileStorageService : StorageService
     private string filePath_DatabasePass = "";
     private bool databaseChanged;
     private volatile bool isServiceClosed;
+
+    /// <summary>Whether the last pass left something unstored. Read and written in a pass only.</summary>
+    private bool isFailing;
 
     /// <summary>What the last pass could not store. The next one marks it again.</summary>
     private volatile Snapshot? unstored;
@@ -50,8 +59,11 @@ public abstract partial class FileStorageService : StorageService
         filePath_Database = Path.Combine(rootFolderPath, dbFileName);
         filePath_DatabasePass = Path.Combine(rootFolderPath, dbPassFileName);
         Directory.CreateDirectory(rootFolderPath);
-        OpenFiles();
+
+        // Before the password is read: a new one is written, and a leftover in its way would stop that.
         AtomicFile.RemoveLeftovers(rootFolderPath);
+        CheckWritable();
+        OpenFiles();
         StartThreadUpdateToDisk();
         ZodaruDo.onApplicationPause.Subscribe(OnApplicationPause).AddTo(disposables);
         ZodaruDo.onApplicationQuit.Subscribe(OnApplicationQuit).AddTo(disposables);
@@ -73,7 +85,8 @@ public abstract partial class FileStorageService : StorageService
                 StopThreadUpdateToDisk();
                 try
                 {
-                    RunPass();
+                    // Not told: the game is closing, and the news would reach the runner under the database lock.
+                    RunPass(tellsFailing: false);
                 }
                 finally
                 {
@@ -96,7 +109,7 @@ public abstract partial class FileStorageService : StorageService
     {
         try
         {
-            RunPass();
+            RunPass(tellsFailing: true);
         }
         finally
         {
@@ -143,6 +156,44 @@ public abstract partial class FileStorageService : StorageService
         ? throw new ArgumentException("A database id cannot contain a path separator or a NUL character.")
         : string.Format(CultureInfo.InvariantCulture, rootFolderPathFormat, databaseId);
 
+    /// <summary>Stops the opening when no record could be stored, rather than let play go on for nothing.</summary>
+    private void CheckWritable()
+    {
+        var folder = FolderOf(database.DatabaseId);
+
+        // The database record is stored before any other, so while it cannot be, none is.
+        if (Directory.Exists(filePath_Database) && new DirectoryInfo(filePath_Database).LinkTarget is null)
+        {
+            throw SaveFaultException.Unwritable(folder, $"{dbFileName} is a folder");
+        }
+
+        var probe = Path.Combine(rootFolderPath, probeFileName);
+        try
+        {
+            AtomicFile.Write(probe, new byte[probeLength]);
+            File.Delete(probe);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The line is for the player, who knows the data folder but not where it lies on this machine.
+            var here = Path.TrimEndingDirectorySeparator(DataFolder) + Path.DirectorySeparatorChar;
+            var why = exception.Message.Replace(here, "");
+            throw SaveFaultException.Unwritable(folder, $"takes no file: {why}");
+        }
+    }
+
+    /// <summary>Whether the pass left records unstored, when that has changed: a full disk is told once.</summary>
+    private bool? NoteOutcome(Snapshot? snapshot)
+    {
+        if (snapshot is null || snapshot.IsEmpty == !isFailing)
+        {
+            return null;
+        }
+
+        isFailing = !snapshot.IsEmpty;
+        return isFailing;
+    }
+
     private void OnApplicationPause(bool isPaused)
     {
         if (isPaused)
@@ -151,9 +202,10 @@ public abstract partial class FileStorageService : StorageService
         }
     }
 
-    private void RunPass()
+    private void RunPass(bool tellsFailing)
     {
         Snapshot? snapshot = null;
+        bool? failing = null;
         try
         {
             lock (database)
@@ -176,7 +228,13 @@ public abstract partial class FileStorageService : StorageService
 
             if (passLock.IsHeldByCurrentThread)
             {
+                failing = NoteOutcome(snapshot);
                 passLock.Exit();
+            }
+
+            if (tellsFailing && failing is { } isNowFailing)
+            {
+                SaveGame.onWritesFailing.Emit(isNowFailing);
             }
         }
     }

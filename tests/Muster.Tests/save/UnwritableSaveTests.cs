@@ -1,0 +1,134 @@
+using Zirudi.RxSystem;
+using Zirudi.SaveGameSystem;
+using Zirudi.SaveGameSystem.StorageServices;
+using static Muster.Tests.Save.OpenSave;
+
+namespace Muster.Tests.Save;
+
+/// <summary>A save folder that takes no writes, or not all of them: the game never plays on keeping nothing.</summary>
+public sealed class UnwritableSaveTests
+{
+    public enum Leftover
+    {
+        File,
+        Folder,
+        LinkToFile,
+        LinkToFolder,
+    }
+
+    [Theory]
+    [InlineData("db.dat.tmp", Leftover.File)]
+    [InlineData("db.dat.tmp", Leftover.Folder)]
+    [InlineData("db.dat.tmp", Leftover.LinkToFolder)]
+    [InlineData("n.101.dat.tmp", Leftover.File)]
+    [InlineData("n.101.dat.tmp", Leftover.Folder)]
+    [InlineData("n.101.dat.tmp", Leftover.LinkToFile)]
+    [InlineData("dbp.dat.tmp", Leftover.Folder)]
+    public void A_leftover_of_any_kind_is_removed_at_opening_and_every_record_is_kept_and_written(
+        string name, Leftover leftover) => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = new SaveFolder(rig.DataFolder);
+        SaveGame.Default["a"]["value"].IntValue = 1;
+        SaveGame.Default["b"]["value"].IntValue = 2;
+        SaveGame.Logout();
+        var names = folder.Names;
+
+        // Whatever a link leads to is not the save's, and neither is what a link inside a leftover leads to.
+        var outside = Directory.CreateDirectory(Path.Combine(rig.DataFolder, "outside")).FullName;
+        var keep = Path.Combine(outside, "keep");
+        File.WriteAllText(keep, "mine");
+        Place(folder[name], leftover, outside, keep);
+
+        var save = SaveGame.Default;
+        Assert.Equal(names, folder.Names);
+        Assert.Equal((1, 2), (save["a"]["value"].IntValue, save["b"]["value"].IntValue));
+
+        save["a"]["value"].IntValue = 3;
+        save["c"]["value"].IntValue = 4;
+        save.SaveAllChangesImmediately();
+        Assert.Equal(["db.dat", "dbp.dat", "n.101.dat", "n.102.dat", "n.103.dat"], folder.Names);
+        Assert.Equal(("3", "4"), (Value(folder.Read("n.101.dat")), Value(folder.Read("n.103.dat"))));
+        Assert.Equal(["keep"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.Equal("mine", File.ReadAllText(keep));
+        Assert.Empty(rig.Log.Problems);
+    });
+
+    [Fact]
+    public void A_database_record_that_cannot_be_written_stops_the_game_at_its_start_and_loses_nothing()
+    {
+        using var home = new TempFolder();
+        var path = home.Path;
+        var folder = new SaveFolder(path);
+        Fresh.Run(() =>
+        {
+            Rig.Start(path);
+            SaveGame.Default["a"]["value"].IntValue = 1;
+        });
+        File.Delete(folder["db.dat"]);
+        Directory.CreateDirectory(folder["db.dat"]);
+
+        var fault = Fresh.Run(() => Assert.Throws<SaveFaultException>(() => Game.Start(path)).Message);
+
+        Assert.Equal("the save cannot be written: SaveGame/FileSplit/db.0 db.dat is a folder", fault);
+        Assert.Equal(["db.dat", "dbp.dat", "n.101.dat"], folder.Names);
+        Assert.Contains("\"val\":1", folder.Read("n.101.dat"));
+    }
+
+    [Fact]
+    public void Writes_that_start_failing_are_tried_again_and_said_once_until_they_get_through() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = new SaveFolder(rig.DataFolder);
+        var said = new List<bool>();
+        SaveGame.onWritesFailing.Subscribe(said.Add);
+        var save = SaveGame.Default;
+        save["a"]["value"].IntValue = 1;
+        save.SaveAllChangesImmediately();
+
+        folder.Block("n.101.dat");
+        save["a"]["value"].IntValue = 2;
+        Await(() => rig.Log.Exceptions.Count == 1 && !save.IsStorageServiceHasRunningProcess());
+        rig.Frames();
+        save["a"]["value"].IntValue = 3;
+        save.SaveAllChangesImmediately();
+        rig.Frames();
+        Assert.Equal([true], said);
+        Assert.Single(rig.Log.Exceptions);
+        Assert.Contains("\"val\":1", folder.Read("n.101.dat"));
+
+        folder.Unblock("n.101.dat");
+        Await(() => folder.Read("n.101.dat").Contains("\"val\":3") && !save.IsStorageServiceHasRunningProcess());
+        rig.Frames();
+        Assert.Equal([true, false], said);
+
+        folder.Block("n.101.dat");
+        save["a"]["value"].IntValue = 5;
+        GameLoop.SetPaused(true);
+        Assert.Equal([true, false, true], said);
+    });
+
+    private static string Value(string record) => record.Split("\"val\":")[1].TrimEnd('}');
+
+    private static void Place(string path, Leftover leftover, string outside, string keep)
+    {
+        switch (leftover)
+        {
+            case Leftover.File:
+                File.WriteAllText(path, "half a rec");
+                break;
+            case Leftover.Folder:
+                Directory.CreateDirectory(Path.Combine(path, "deeper"));
+                File.WriteAllText(Path.Combine(path, "deeper", "half"), "half a rec");
+                File.CreateSymbolicLink(Path.Combine(path, "to a file"), keep);
+                Directory.CreateSymbolicLink(Path.Combine(path, "to a folder"), outside);
+                break;
+            case Leftover.LinkToFile:
+                File.CreateSymbolicLink(path, keep);
+                break;
+            case Leftover.LinkToFolder:
+                Directory.CreateSymbolicLink(path, outside);
+                break;
+        }
+    }
+}
