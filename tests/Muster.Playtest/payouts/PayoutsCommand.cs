@@ -30,12 +30,15 @@ public static class PayoutsCommand
 
     public static int Run(string dataFolder, string prize)
     {
-        var owed = 0;
-        var game = Game.Start(dataFolder, prepare: () =>
-        {
-            owed = CountOwed();
-            Stage(prize);
-        });
+        var game = Game.Boot(dataFolder);
+
+        // The rig's clock is the same at every start. Behind the last spin, it would be a clock set back, which the
+        // spin counts from now, and the spin's time would be lost to the check.
+        var lastSpin = LuckySpinDI.LastTimeFreeSpin;
+        game.Rig.Clock.Now = lastSpin > game.Rig.Clock.Now ? lastSpin : game.Rig.Clock.Now;
+        var owed = CountOwed();
+        Stage(prize);
+        game.Until(() => game.IsWaitingForTap);
         Console.WriteLine(Holdings.Found(owed).ToString());
         var endOfInput = Task.Run(Console.In.ReadToEnd);
         for (var won = 0; won < LevelsAhead && !endOfInput.IsCompleted && game.Rig.Log.Problems.Count == 0; won++)

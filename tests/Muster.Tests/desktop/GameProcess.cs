@@ -21,6 +21,7 @@ internal sealed class GameProcess : IDisposable
 
     /// <param name="brokenContent">A kind of broken content for <see cref="StartupHook"/> to put in, or none.</param>
     /// <param name="adShowSeconds">The bound on an ad's show for <see cref="StartupHook"/> to set, or none.</param>
+    /// <param name="freeSpinMinutes">The minutes between free spins for <see cref="StartupHook"/> to set, or none.</param>
     public GameProcess(
         string program,
         string? display,
@@ -28,7 +29,8 @@ internal sealed class GameProcess : IDisposable
         Version? openGlVersion,
         string[] arguments,
         string? brokenContent = null,
-        float? adShowSeconds = null)
+        float? adShowSeconds = null,
+        float? freeSpinMinutes = null)
     {
         var assembly = Path.Combine(AppContext.BaseDirectory, $"{program}.dll");
         var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
@@ -38,11 +40,13 @@ internal sealed class GameProcess : IDisposable
             Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = dataHome },
         };
         start.Environment["MESA_GL_VERSION_OVERRIDE"] = openGlVersion?.ToString();
-        if (brokenContent is not null || adShowSeconds is not null)
+        if (brokenContent is not null || adShowSeconds is not null || freeSpinMinutes is not null)
         {
             start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
             start.Environment[StartupHook.KindVariable] = brokenContent;
             start.Environment[StartupHook.AdShowVariable] = adShowSeconds?.ToString(CultureInfo.InvariantCulture);
+            start.Environment[StartupHook.FreeSpinMinutesVariable] =
+                freeSpinMinutes?.ToString(CultureInfo.InvariantCulture);
         }
 
         process = Process.Start(start)!;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using GameDataSystem.LuckSpin;
 using Muster.Content;
 using Muster.Tests.Content;
 
@@ -15,6 +16,12 @@ internal static class StartupHook
     /// <summary>Real seconds for the bound on an ad's show, in place of the settings' own.</summary>
     public const string AdShowVariable = "MUSTER_AD_SHOW_SECONDS";
 
+    /// <summary>
+    /// Minutes between free spins, in place of the game's own. Every slot of the wheel then pays coins, which the log
+    /// shows.
+    /// </summary>
+    public const string FreeSpinMinutesVariable = "MUSTER_FREE_SPIN_MINUTES";
+
     public static void Initialize()
     {
         if (Environment.GetEnvironmentVariable(KindVariable) is { } kind)
@@ -30,6 +37,12 @@ internal static class StartupHook
                 var settings = ServiceSettings.ReadFile();
                 return settings with { Waits = settings.Waits with { AdShow = adShow } };
             }));
+        }
+
+        if (Environment.GetEnvironmentVariable(FreeSpinMinutesVariable) is { } minutes)
+        {
+            LuckySpinDI.MinutesPerFreeSpin = float.Parse(minutes, CultureInfo.InvariantCulture);
+            GameLoop.Loading.Add(() => LuckySpinTable.Rows!.ForEach(row => (row.itemName, row.multiplier) = ("coin", 1)));
         }
     }
 }

@@ -66,21 +66,56 @@ public class SavedDataTests
     }
 
     [Fact]
-    public void A_day_of_play_is_counted_only_when_the_date_moves_forward() => Fresh.Run(() =>
+    public void A_day_of_play_is_counted_only_when_the_date_moves_forward_and_never_twice() => Fresh.Run(() =>
     {
         var rig = Rig.Start();
         var days = new List<int>();
 
-        foreach (var hours in new[] { 0, 11, 2, -48, 24 })
+        // The clock set back two days, and then the first day come round again, and the day after it.
+        foreach (var hours in new[] { 0, 11, 2, -48, 24, 24, 24 })
         {
             rig.Clock.Now = rig.Clock.Now.AddHours(hours);
             OpenGameDI.IncreaseNumberOfTimeOpenGame();
             days.Add(OpenGameDI.NumberOfDayOpenGame);
         }
 
-        Assert.Equal([1, 1, 2, 2, 3], days);
-        Assert.Equal(5, OpenGameDI.NumberOfTimeOpenGame);
+        Assert.Equal([1, 1, 2, 2, 2, 2, 3], days);
+        Assert.Equal(7, OpenGameDI.NumberOfTimeOpenGame);
     });
+
+    [Theory]
+    [InlineData("a minute ahead", new[] { 1, 1, 2, 2, 3 })]
+    [InlineData("a day ahead", new[] { 1, 1, 1, 1, 2 })]
+    [InlineData("the largest date-time", new[] { 1, 1, 2, 2, 3 })]
+    [InlineData("the smallest date-time", new[] { 1, 1, 2, 2, 3 })]
+    [InlineData("ten minutes ago, before the clock went back an hour for the winter", new[] { 1, 1, 2, 2, 3 })]
+    public void Starts_after_one_at_any_clock_count_each_later_day_once(string clock, int[] days)
+    {
+        using var folder = new TempFolder();
+        var today = new DateTime(2030, 3, 14, 12, 0, 0);
+        var earlier = clock switch
+        {
+            "a minute ahead" => today.AddMinutes(1),
+            "a day ahead" => today.AddDays(1),
+            "the largest date-time" => DateTime.MaxValue,
+            "the smallest date-time" => DateTime.MinValue,
+            _ => today.AddMinutes(50),
+        };
+
+        // Each start its own, on the same save: a day is counted when it first comes, the one ahead included.
+        DateTime[] starts = [earlier, today, today.AddHours(10), today.AddDays(1), today.AddDays(1.2), today.AddDays(3)];
+        var counted = starts.Select(at => Fresh.Run(() =>
+        {
+            var rig = Rig.Start(folder.Path);
+            rig.Clock.Now = at;
+            OpenGameDI.IncreaseNumberOfTimeOpenGame();
+            SaveGame.Default.SaveAllChangesImmediately();
+            Assert.Empty(rig.Log.Problems);
+            return OpenGameDI.NumberOfDayOpenGame;
+        })).ToList();
+
+        Assert.Equal(days, counted.Skip(1));
+    }
 
     [Fact]
     public void Stored_keys_stay_between_none_and_three() => Fresh.Run(() =>

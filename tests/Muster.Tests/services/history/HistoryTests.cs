@@ -1,3 +1,4 @@
+using GameDataSystem.Money;
 using Zirudi.SaveGameSystem;
 using Zirudi.UserEventHistorySystem;
 
@@ -27,6 +28,28 @@ public class HistoryTests
         Assert.Equal(0, UEHistory.GetAmountInDateRange(today, today.AddDays(-20), "jump"));
         Assert.Equal([new("jump", "_empty"), new("jump", "high")], changes[..2]);
         Assert.Equal(5, changes.Count);
+    });
+
+    [Theory]
+    [InlineData("15-03-2030")]
+    [InlineData("31-12-9999")]
+    [InlineData("01-01-0001")]
+    public void Coins_of_today_are_counted_beside_a_day_saved_ahead_or_far_behind(string day) => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var saved = UEHistory.StringToDate(day);
+        UEHistory.PlusAmountOfDate(saved, UEHLibrary.plus_coin, 7);
+
+        MoneyDI.Coin.Plus(5);
+        rig.Clock.Now = rig.Clock.Now.AddMinutes(-50);
+        MoneyDI.Coin.Plus(1);
+
+        var today = rig.Clock.Now;
+        Assert.Equal(6, UEHistory.GetAmountOfDate(today, UEHLibrary.plus_coin));
+        Assert.Equal(13, UEHistory.GetTotalAmount(UEHLibrary.plus_coin));
+        Assert.Equal(13, UEHistory.GetAmountInDateRange(DateTime.MinValue, DateTime.MaxValue, UEHLibrary.plus_coin));
+        Assert.Equal(6, UEHistory.GetAmountInDateRange(today, today, UEHLibrary.plus_coin));
+        Assert.Empty(rig.Log.Problems);
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using CharacterSystem;
 using GameDataSystem;
 using GameDataSystem.LuckSpin;
@@ -65,7 +66,7 @@ public class LuckySpinTests
 
         Fresh.Run(() =>
         {
-            var (game, spin) = Open(path);
+            var (game, spin) = Open(path, at: spunAt.AddSeconds(10));
             var (rig, before) = (game.Rig, Holdings);
             rig.Tap(spin.buttonFreeSpin);
             rig.Tap(spin.buttonClose);
@@ -84,8 +85,63 @@ public class LuckySpinTests
         });
     }
 
+    [Theory]
+    [InlineData("a minute ahead")]
+    [InlineData("a day ahead")]
+    [InlineData("the largest date-time")]
+    [InlineData("the smallest date-time")]
+    [InlineData("five minutes ago, before the clock went back an hour for the winter")]
+    public void A_free_spin_is_offered_within_one_period_whatever_its_saved_time(string saved) => Fresh.Run(() =>
+    {
+        var (game, spin) = Open(prepare: () => LuckySpinDI.LastTimeFreeSpin = SavedTime(saved));
+        var rig = game.Rig;
+        if (saved.StartsWith("the smallest"))
+        {
+            Assert.Equal("ready", FreeSpin(spin));
+            return;
+        }
+
+        Assert.InRange(Wait(spin), TimeSpan.FromMinutes(9.9), TimeSpan.FromMinutes(10));
+
+        // Looking again does not start the wait over.
+        rig.Clock.Now += TimeSpan.FromMinutes(6);
+        rig.Tap(spin.buttonClose);
+        rig.Until(() => spin.viewAnim.IsClosed);
+        rig.Tap(game.Hud.buttonSpin);
+        rig.Until(() => spin.viewAnim.IsOpened);
+        Assert.InRange(Wait(spin), TimeSpan.FromMinutes(3.9), TimeSpan.FromMinutes(4));
+
+        rig.Clock.Now += TimeSpan.FromMinutes(4);
+        rig.Seconds(1.5);
+        Assert.Equal("ready", FreeSpin(spin));
+        Assert.Empty(rig.Log.Problems);
+    });
+
     [Fact]
-    public void The_countdown_leaves_out_the_hours_and_ends_once_however_often_it_was_started() => Fresh.Run(() =>
+    public void A_free_spin_saved_a_day_ahead_is_offered_one_period_after_it_was_first_seen_across_a_restart()
+    {
+        using var folder = new TempFolder();
+        var seen = Fresh.Run(() =>
+        {
+            var (game, spin) = Open(folder.Path, prepare: () => LuckySpinDI.LastTimeFreeSpin = Time.Now.AddDays(1));
+            game.Rig.Seconds(3);
+            Assert.InRange(Wait(spin), TimeSpan.FromMinutes(9.9), TimeSpan.FromMinutes(10));
+            return Time.Now;
+        });
+
+        Fresh.Run(() =>
+        {
+            var (game, spin) = Open(folder.Path, at: seen.AddMinutes(8));
+            Assert.InRange(Wait(spin), TimeSpan.FromMinutes(1.8), TimeSpan.FromMinutes(2));
+            game.Rig.Clock.Now = seen.AddMinutes(10);
+            game.Rig.Seconds(1.5);
+            Assert.Equal("ready", FreeSpin(spin));
+        });
+    }
+
+    [Fact]
+    public void The_countdown_shows_hours_only_when_there_are_some_and_ends_once_however_often_it_was_started() =>
+        Fresh.Run(() =>
     {
         var rig = Rig.Start();
         var display = SceneObject.Create("time").Add(new TimeLeftDisplay { textTime = new Label() });
@@ -94,7 +150,10 @@ public class LuckySpinTests
 
         display.SetExpirationTime(Time.Now, 65);
         display.StartDisplay();
-        Assert.Equal("05:00", display.textTime.Text);
+        Assert.Equal("1:05:00", display.textTime.Text);
+        display.SetExpirationTime(Time.Now, 59);
+        display.StartDisplay();
+        Assert.Equal("59:00", display.textTime.Text);
         display.SetExpirationTime(Time.Now, 1);
         display.StartDisplay();
         rig.Seconds(63);
@@ -233,10 +292,14 @@ public class LuckySpinTests
         Assert.Equal((before, true), (Holdings, spin.viewAnim.IsClosing));
     });
 
+    /// <param name="at">The clock at the start, which a restart needs: the rig's own is the same at every start.</param>
     private static (Game Game, LuckySpinUI Spin) Open(
-        string? folder = null, Action? prepare = null, OutsideServices? services = null)
+        string? folder = null, Action? prepare = null, OutsideServices? services = null, DateTime? at = null)
     {
-        var game = Game.Start(folder, services: services, prepare: prepare);
+        var game = Game.Boot(folder, services: services);
+        game.Rig.Clock.Now = at ?? game.Rig.Clock.Now;
+        prepare?.Invoke();
+        game.Until(() => game.IsWaitingForTap);
         game.Tap(game.Hud.buttonSpin);
         game.Rig.Until(() => game.Screens.spinUI.IsOpened);
         return (game, game.Screens.spinUI.Get<LuckySpinUI>()!);
@@ -244,6 +307,19 @@ public class LuckySpinTests
 
     private static void FillWheel(string item, float size) =>
         LuckySpinTable.Rows!.ToList().ForEach(row => (row.itemName, row.amount, row.multiplier) = (item, size, size));
+
+    private static DateTime SavedTime(string saved) => saved switch
+    {
+        "a minute ahead" => Time.Now.AddMinutes(1),
+        "a day ahead" => Time.Now.AddDays(1),
+        "the largest date-time" => DateTime.MaxValue,
+        "the smallest date-time" => DateTime.MinValue,
+        _ => Time.Now.AddMinutes(55),
+    };
+
+    /// <summary>The wait that the countdown shows.</summary>
+    private static TimeSpan Wait(LuckySpinUI spin) =>
+        TimeSpan.ParseExact(FreeSpin(spin), [@"mm\:ss", @"h\:mm\:ss"], CultureInfo.InvariantCulture);
 
     /// <summary>What the free spin's button says, which has to agree with whether it works.</summary>
     private static string FreeSpin(LuckySpinUI spin)

@@ -13,7 +13,8 @@ public static class LuckySpinDI
     public const string prize_amount = "prizeAmount";
     public const string prize_character_type = "prizeCharacterType";
 
-    public static readonly float MinutesPerFreeSpin = 10;
+    /// <summary>Minutes from one free spin to the next. Shorter only in the tests of the real program.</summary>
+    public static float MinutesPerFreeSpin { get; internal set; } = 10;
 
     public static SGNode LuckySpinNode => SaveGame.Default[LuckySpinKey];
 
@@ -21,6 +22,22 @@ public static class LuckySpinDI
     {
         get => SavedValue.DateTime(LuckySpinNode[last_time_free_spin]);
         set => LuckySpinNode[last_time_free_spin].DateTimeValue = value;
+    }
+
+    /// <summary>
+    /// The time of the last free spin, or now when that lies ahead, as it does after the clock has been set back. It is
+    /// then stored as now, so the wait never passes one period, and a later look does not start it over.
+    /// </summary>
+    public static DateTime LastTimeFreeSpinNoLaterThan(DateTime now)
+    {
+        var last = LastTimeFreeSpin;
+        if (last <= now)
+        {
+            return last;
+        }
+
+        LastTimeFreeSpin = now;
+        return now;
     }
 
     /// <summary>The number of the last prize won: 0 before the first, and in saves older than the prizes.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zirudi.SaveGameSystem;
 
 namespace GameDataSystem.OpenGame;
@@ -9,6 +10,10 @@ public static class OpenGameDI
     public const string numberOfTimeOpenGame_key = "numberOfTimeOpenGame";
     public const string numberOfDayOpenGame_key = "numberOfDayOpenGame";
     public const string lastTimeOpenGame_key = "lastTimeOpenGame";
+    public const string daysCounted_key = "daysCounted";
+
+    private const string DayFormat = "dd-MM-yyyy";
+    private const int MostDaysCounted = 31;
 
     public static SGNode OpenGameNode => SaveGame.Default[openGame_key];
 
@@ -30,14 +35,30 @@ public static class OpenGameDI
         set => OpenGameNode[lastTimeOpenGame_key].DateTimeValue = value;
     }
 
+    /// <summary>
+    /// The latest days counted, by their dates, so that none is counted twice when the clock has been set forward and
+    /// back again. Kept to a month of them.
+    /// </summary>
+    public static SGNode DaysCounted => OpenGameNode[daysCounted_key];
+
     /// <summary>Counts this start, and a new day if the date has moved on since the last one.</summary>
+    /// <remarks>
+    /// A start on an earlier date than the last one counts no day, and the last start then moves back to it, so that
+    /// the next day is counted as ever, unless it was counted already.
+    /// </remarks>
     public static void IncreaseNumberOfTimeOpenGame()
     {
         NumberOfTimeOpenGame = SavedValue.CountedUp(NumberOfTimeOpenGame);
         var now = Time.Now;
-        if (now.Date > LastTimeOpenGame.Date)
+        var day = now.ToString(DayFormat, CultureInfo.InvariantCulture);
+        if (now.Date > LastTimeOpenGame.Date && !DaysCounted.HasChild(day))
         {
             NumberOfDayOpenGame = SavedValue.CountedUp(NumberOfDayOpenGame);
+            DaysCounted[day].DateValue = now.Date;
+            while (DaysCounted.ChildCount > MostDaysCounted)
+            {
+                DaysCounted.DeleteChildAt(0);
+            }
         }
 
         LastTimeOpenGame = now;

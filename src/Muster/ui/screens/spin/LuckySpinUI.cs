@@ -124,8 +124,9 @@ public sealed partial class LuckySpinUI : CoinFlyScreen
 
     private void UpdateFreeSpin()
     {
-        var lastSpin = LuckySpinDI.LastTimeFreeSpin;
-        var isReady = (Time.Now - lastSpin).TotalMinutes >= LuckySpinDI.MinutesPerFreeSpin;
+        var now = Time.Now;
+        var lastSpin = LuckySpinDI.LastTimeFreeSpinNoLaterThan(now);
+        var isReady = (now - lastSpin).TotalMinutes >= LuckySpinDI.MinutesPerFreeSpin;
         buttonFreeSpin.Interactable = isReady;
         freeSpinAvailable.SetActive(isReady);
         freeSpinUnavailable.SetActive(!isReady);

@@ -1,6 +1,6 @@
 namespace UISystem;
 
-/// <summary>Counts down to a local time in minutes and seconds. Hours are not shown.</summary>
+/// <summary>Counts down to a local time in minutes and seconds, and in hours as well when there are some.</summary>
 public sealed class TimeLeftDisplay : Component
 {
     public Label textTime = null!;
@@ -9,8 +9,14 @@ public sealed class TimeLeftDisplay : Component
 
     public event Action? onExpiration;
 
-    public void SetExpirationTime(DateTime fromTime, int durationMinutes) =>
-        expirationTime = fromTime.AddMinutes(durationMinutes);
+    /// <remarks>A time at either end of the calendar stays there, where adding to it would throw.</remarks>
+    public void SetExpirationTime(DateTime fromTime, int durationMinutes)
+    {
+        var duration = TimeSpan.FromMinutes(durationMinutes);
+        expirationTime = duration > DateTime.MaxValue - fromTime ? DateTime.MaxValue
+            : duration < DateTime.MinValue - fromTime ? DateTime.MinValue
+            : fromTime + duration;
+    }
 
     public void StartDisplay()
     {
@@ -22,7 +28,9 @@ public sealed class TimeLeftDisplay : Component
     {
         while (expirationTime - Time.Now is { Ticks: > 0 } remaining)
         {
-            textTime.Text = $"{remaining.Minutes:00}:{remaining.Seconds:00}";
+            textTime.Text = remaining.TotalHours >= 1
+                ? $"{(long)remaining.TotalHours}:{remaining.Minutes:00}:{remaining.Seconds:00}"
+                : $"{remaining.Minutes:00}:{remaining.Seconds:00}";
             yield return Wait.RealSeconds(1);
         }
 

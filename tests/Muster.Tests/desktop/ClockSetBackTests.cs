@@ -1,0 +1,126 @@
+using System.Diagnostics;
+using GameDataSystem.Gdrp;
+using GameDataSystem.LuckSpin;
+using GameDataSystem.Money;
+using Muster.Content;
+using UISystem;
+using Zirudi.SaveGameSystem;
+
+namespace Muster.Tests.Desktop;
+
+/// <summary>The real program on a save whose dates lie ahead of the clock, as after setting the clock back.</summary>
+public sealed class ClockSetBackTests : IDisposable
+{
+    private const string Program = "Muster.Desktop";
+    private const int Shrink = 6;
+
+    // Real minutes between free spins, so that the wait can be seen to end.
+    private const float Period = 1;
+
+    // Slack for a slow start of the screen and for clicks that come too early.
+    private static readonly TimeSpan slack = TimeSpan.FromSeconds(45);
+
+    private readonly TempFolder home = new();
+    private readonly VirtualDisplay display = new(800, 600);
+
+    [Fact]
+    public void A_free_spin_saved_a_day_ahead_is_offered_within_its_period()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(home.Path, "Muster")).FullName;
+        var coins = Fresh.Run(() =>
+        {
+            var played = Game.Start(folder);
+            GdrpDI.GdrpStatus = GdrpStatus.Authorized;
+            played.StartRun();
+            played.FinishRun();
+            played.StartFight();
+            played.FinishFight();
+            played.Tap(played.Results.buttonNoThanks);
+            played.Until(() => played.IsWaitingForTap);
+
+            // The real program reads the real clock.
+            LuckySpinDI.LastTimeFreeSpin = DateTime.Now.AddDays(1);
+            SaveGame.Default.SaveAllChangesImmediately();
+            return MoneyDI.Coin.Amount;
+        });
+        var points = Rehearse();
+
+        using (var game = new GameProcess(Program, display.Name, home.Path, null, [], freeSpinMinutes: Period))
+        {
+            var started = Stopwatch.StartNew();
+            game.WaitUntil(() => game.Output.Contains("[Info] Entered the scene \"SandBox\"."));
+            Control($"windowmove 0 0 windowsize {Screen.Width / Shrink} {Screen.Height / Shrink}");
+            ClickUntil(game, points.HudSpin, () => ShowsPanel(points.Panel));
+
+            var deadline = started.Elapsed + TimeSpan.FromMinutes(Period) + slack;
+            ClickUntil(game, points.FreeSpin, () =>
+            {
+                Assert.True(started.Elapsed < deadline, "The free spin was not offered within its period.");
+                return game.Output.Any(line => line.Contains("[analytics] plus_coin"));
+            });
+            game.Terminate();
+
+            var (exitCode, output, _) = game.Finish();
+            Assert.Equal(0, exitCode);
+            Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
+        }
+
+        Fresh.Run(() =>
+        {
+            Rig.Start(folder);
+            Assert.Equal(1, LuckySpinDI.PrizeId);
+            Assert.Equal(coins + (decimal)LuckySpinDI.PrizeAmount, MoneyDI.Coin.Amount);
+            Assert.InRange(LuckySpinDI.LastTimeFreeSpin, DateTime.Now.AddMinutes(-10), DateTime.Now);
+        });
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        home.Dispose();
+    }
+
+    /// <summary>
+    /// Where the spin buttons are tapped, and a point of the spin screen's panel below its buttons, where the road
+    /// shows while the screen is closed.
+    /// </summary>
+    private static (Vector2 HudSpin, Vector2 FreeSpin, Vector2 Panel) Rehearse() => Fresh.Run(() =>
+    {
+        var rehearsal = Game.Start();
+        var hudSpin = rehearsal.Hud.buttonSpin.ScreenPoint;
+        rehearsal.Tap(rehearsal.Hud.buttonSpin);
+        rehearsal.Rig.Until(() => rehearsal.Screens.spinUI.IsOpened);
+        var free = rehearsal.Screens.spinUI.Get<LuckySpinUI>()!.buttonFreeSpin;
+        var below = new Vector2(free.ScreenPoint.X, free.Get<Rect>()!.OnScreen.Min.Y - 30);
+        return (hudSpin, free.ScreenPoint, below);
+    });
+
+    private static Vector2 PixelOf(Vector2 point) => new Vector2(point.X, Screen.Height - point.Y) / Shrink;
+
+    // No clock is trusted: a click that comes too early hits nothing, and is made again.
+    private void ClickUntil(GameProcess game, Vector2 point, Func<bool> isDone) => game.WaitUntil(() =>
+    {
+        var done = isDone();
+        if (!done)
+        {
+            var pixel = PixelOf(point);
+            Control($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1 sleep 0.3");
+        }
+
+        return done;
+    });
+
+    private bool ShowsPanel(Vector2 point)
+    {
+        var pixel = PixelOf(point);
+        return display.ColourAt((int)pixel.X, (int)pixel.Y) == Palette.Cream;
+    }
+
+    private void Control(string commands)
+    {
+        var start = new ProcessStartInfo("xdotool", $"search --name ^Muster$ {commands}");
+        start.Environment["DISPLAY"] = display.Name;
+        using var tool = Process.Start(start)!;
+        tool.WaitForExit();
+    }
+}
