@@ -18,6 +18,7 @@ public abstract partial class FileStorageService : StorageService
     private protected byte[] dbPassBytes = [];
     private protected string rootFolderPath = "";
     private protected string filePath_Database = "";
+    private protected string filePath_DatabasePass = "";
     private protected Database database = null!;
 
     private readonly string rootFolderPathFormat;
@@ -26,7 +27,6 @@ public abstract partial class FileStorageService : StorageService
     private readonly Disposables disposables = new();
     private readonly Lock passLock = new();
     private readonly ConcurrentQueue<Exception> exportFailures = [];
-    private string filePath_DatabasePass = "";
     private bool databaseChanged;
     private volatile bool isServiceClosed;
 
