@@ -68,7 +68,9 @@ public static class RegularFile
         catch (Exception exception) when (exception is (IOException or UnauthorizedAccessException)
             and not UnreadableFileException)
         {
-            throw new UnreadableFileException($"fails to read: {exception.Message}", exception);
+            // The system's words name the file by its whole path, which is the caller's to give.
+            var why = exception.Message.Replace(Path.GetFullPath(path), Path.GetFileName(path));
+            throw new UnreadableFileException($"fails to read: {why}", exception);
         }
     }
 

@@ -259,6 +259,7 @@ public class SplitFileTests
             var fault = Assert.Throws<SaveFaultException>(() =>
                 _ = SaveGame.Default["a"]["value"].IntValue + SaveGame.Default["b"]["value"].IntValue);
             Assert.StartsWith($"the save cannot be read: SaveGame/FileSplit/db.0/{name} {why}", fault.Message);
+            Assert.DoesNotContain(rig.DataFolder, fault.Message);
             Assert.True(Path.Exists(path));
         }
 
