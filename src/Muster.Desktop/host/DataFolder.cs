@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Muster.Desktop;
 
 /// <summary>The folder that holds the save, which one running copy of the game has to itself.</summary>
@@ -16,7 +18,8 @@ internal sealed class DataFolder : IDisposable
         claim = new FileStream(In("running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         File.Create(In("write.test"), 1, FileOptions.DeleteOnClose).Dispose();
         var idFile = In("device.id");
-        if (!File.Exists(idFile) || !Guid.TryParse(File.ReadAllText(idFile), out var id))
+        var stored = RegularFile.ReadAll(idFile);
+        if (stored is null || !Guid.TryParse(Encoding.UTF8.GetString(stored), out var id))
         {
             File.WriteAllText(idFile, $"{id = Guid.NewGuid():N}");
         }
@@ -39,6 +42,12 @@ internal sealed class DataFolder : IDisposable
         {
             problem = "";
             return new DataFolder(path);
+        }
+        catch (UnreadableFileException exception)
+        {
+            // Whatever it is, it is not ours to write over.
+            problem = $"{System.IO.Path.Combine(path, "device.id")} {exception.Message}";
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

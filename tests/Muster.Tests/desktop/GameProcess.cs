@@ -73,9 +73,10 @@ internal sealed class GameProcess : IDisposable
 
     public void Terminate() => VirtualDisplay.AskToEnd(process);
 
-    public (int ExitCode, string[] Output, string[] Errors) Finish()
+    /// <param name="within">How long it may take to end, in place of the patience with a busy machine.</param>
+    public (int ExitCode, string[] Output, string[] Errors) Finish(TimeSpan? within = null)
     {
-        Assert.True(process.WaitForExit(patience), "The process did not end.");
+        Assert.True(process.WaitForExit(within ?? patience), "The process did not end.");
 
         // Only the wait without a limit also waits for the last lines.
         process.WaitForExit();

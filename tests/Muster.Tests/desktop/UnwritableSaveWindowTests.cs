@@ -11,7 +11,7 @@ public sealed class UnwritableSaveWindowTests : IDisposable
     private readonly VirtualDisplay display = new(800, 600);
 
     [Fact]
-    public void A_save_whose_database_record_cannot_be_written_stops_the_start_with_one_line_and_keeps_the_rest()
+    public void A_folder_in_the_database_record_s_place_stops_the_start_with_one_line_and_keeps_the_rest()
     {
         var folder = Path.Combine(home.Path, "Muster");
         Fresh.Run(() =>
@@ -31,7 +31,7 @@ public sealed class UnwritableSaveWindowTests : IDisposable
         var (exitCode, output, errors) = game.Finish();
 
         Assert.Equal(1, exitCode);
-        var line = "Muster cannot go on: the save cannot be written: SaveGame/FileSplit/db.0 db.dat is a folder";
+        var line = "Muster cannot go on: the save cannot be read: SaveGame/FileSplit/db.0/db.dat is a folder, not a file";
         Assert.Equal([line], errors);
         Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
         Assert.Equal(kept, Contents(save));

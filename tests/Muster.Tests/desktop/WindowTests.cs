@@ -244,7 +244,8 @@ public sealed class WindowTests : IDisposable
             record.SetLength(3L << 30);
         }
 
-        AssertRefused(display.Name, "Muster cannot go on: the start-up stopped at a fault: ");
+        var name = $"SaveGame/FileSplit/db.0/n.{counter}.dat";
+        AssertRefused(display.Name, $"Muster cannot go on: the save cannot be read: {name} is larger than");
     }
 
     [Theory]

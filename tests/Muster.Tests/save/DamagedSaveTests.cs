@@ -1,9 +1,12 @@
+using System.Security.Cryptography;
 using CharacterSystem;
 using GameDataSystem;
 using GameDataSystem.LuckSpin;
 using GameDataSystem.MergeBoardData;
 using GameDataSystem.Money;
+using GameDataSystem.OpenGame;
 using Zirudi.SaveGameSystem;
+using Zirudi.SaveGameSystem.StorageServices;
 
 namespace Muster.Tests.Save;
 
@@ -22,7 +25,7 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
 
     [Theory]
     [InlineData(Damage.Missing, 0)]
-    [InlineData(Damage.Empty, 0)]
+    [InlineData(Damage.Empty, 1)]
     [InlineData(Damage.Truncated, 1)]
     [InlineData(Damage.Garbled, 1)]
     public void A_damaged_record_costs_only_what_it_held_and_the_game_plays_on(Damage damage, int exceptions) =>
@@ -35,12 +38,73 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
         });
 
     [Fact]
-    public void A_garbled_password_starts_the_game_afresh()
+    public void A_garbled_password_starts_the_game_afresh_and_keeps_the_records_aside()
     {
-        var (facts, problems) = played.StartAndWin(folder => Harm(Path.Combine(folder, "dbp.dat"), Damage.Garbled));
+        var kept = new List<string>();
+        var (facts, problems) = played.StartAndWin(folder =>
+        {
+            Harm(Path.Combine(folder, "dbp.dat"), Damage.Garbled);
+            kept.AddRange(Directory.GetFiles(folder).Select(file => $"{Path.GetFileName(file)}:{Hash(file)}"));
+        }, folder =>
+        {
+            var aside = Assert.Single(Directory.GetDirectories(folder, "unreadable.*"));
+            var moved = Directory.GetFiles(aside).Select(file => $"{Path.GetFileName(file)}:{Hash(file)}");
+            kept.RemoveAll(moved.Contains);
+        });
 
         Assert.Contains("Get DB Pass Error -> Delete database and re-create", problems);
+        Assert.Contains(problems, line => line.StartsWith("The records that the lost password opened are kept"));
         Assert.DoesNotContain(facts, fact => fact.EndsWith("currentLevel=3"));
+        Assert.Empty(kept);
+    }
+
+    [Fact]
+    public void A_password_file_cut_short_still_opens_the_save_and_is_written_whole_again()
+    {
+        var (facts, problems) = played.StartAndWin(folder =>
+        {
+            var password = Path.Combine(folder, "dbp.dat");
+            File.WriteAllBytes(password, File.ReadAllBytes(password)[..^1]);
+        });
+
+        Assert.Equal(played.Facts, facts);
+        Assert.Empty(problems);
+    }
+
+    [Theory]
+    [InlineData("mergeBoard")]
+    [InlineData("gdrp")]
+    public void A_record_that_cannot_be_read_stops_the_game_where_it_is_first_read_and_is_left_there(string node)
+    {
+        var record = played.Facts.First(fact => fact.Contains($"/{node}:")).Split($"/{node}:")[1].Split('/')[0];
+        var opens = played.OnHarmedCopy(
+            folder =>
+            {
+                File.Delete(Path.Combine(folder, record));
+                Directory.CreateDirectory(Path.Combine(folder, record));
+            },
+            folder =>
+            {
+                Fresh.Run(() =>
+                {
+                    var fault = Assert.Throws<SaveFaultException>(() => Game.Start(folder));
+                    Assert.Equal(
+                        $"the save cannot be read: {PlayedSave.Database}/{record} is a folder, not a file",
+                        fault.Message);
+
+                    // As the host stops the game, which saves what it can.
+                    GameLoop.Quit();
+                });
+                Assert.True(Directory.Exists(Path.Combine(folder, PlayedSave.Database, record)));
+                return Fresh.Run(() =>
+                {
+                    Rig.Start(folder);
+                    return OpenGameDI.NumberOfTimeOpenGame;
+                });
+            });
+
+        // The consent comes before the start is counted, and the board after.
+        Assert.Equal(node == "gdrp" ? 1 : 2, opens);
     }
 
     [Fact]
@@ -162,6 +226,8 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
         });
     }
 
+    private static string Hash(string file) => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
+
     private static void Harm(string file, Damage damage)
     {
         var bytes = File.ReadAllBytes(file);
@@ -180,7 +246,7 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
     /// <summary>A save after two levels.</summary>
     public sealed class PlayedSave : IDisposable
     {
-        private const string Database = "SaveGame/FileSplit/db.0";
+        public const string Database = "SaveGame/FileSplit/db.0";
 
         private readonly TempFolder original = new();
 
@@ -202,7 +268,17 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
             .Distinct();
 
         /// <summary>Starts on a harmed copy, notes what is in the save and in the log, and wins a level.</summary>
-        public (List<string> Facts, List<string> Problems) StartAndWin(Action<string> harm)
+        /// <param name="check">Looks into the copy's save folder once the game has closed.</param>
+        public (List<string> Facts, List<string> Problems) StartAndWin(
+            Action<string> harm, Action<string>? check = null) => OnHarmedCopy(harm, copy =>
+        {
+            var result = StartAndWin(copy);
+            check?.Invoke(Path.Combine(copy, Database));
+            return result;
+        });
+
+        /// <summary>Runs what it is given on a harmed copy of the whole data folder.</summary>
+        public T OnHarmedCopy<T>(Action<string> harm, Func<string, T> run)
         {
             using var copy = new TempFolder();
             var folder = Directory.CreateDirectory(Path.Combine(copy.Path, Database));
@@ -212,7 +288,7 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
             }
 
             harm(folder.FullName);
-            return StartAndWin(copy.Path);
+            return run(copy.Path);
         }
 
         public void Dispose() => original.Dispose();

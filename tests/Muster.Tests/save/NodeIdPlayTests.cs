@@ -19,7 +19,9 @@ public sealed class NodeIdPlayTests
         using var folder = new TempFolder();
         var path = folder.Path;
         var stray = Path.Combine(path, Database, $"n.{SGConstant.maxNodeId}.dat");
-        Directory.CreateDirectory(Path.GetDirectoryName(stray)!);
+
+        // With a password of its own, or the stray would be kept aside with the records that a new one cannot read.
+        new SaveFolder(path).Create("0123456789abcdefghijklmnopqrstuv");
         File.WriteAllBytes(stray, []);
         var firstDay = new DateTime(2030, 3, 14, 12, 0, 0);
         var (coins, earned) = (0m, new List<float>());

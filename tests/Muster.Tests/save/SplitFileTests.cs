@@ -61,12 +61,12 @@ public class SplitFileTests
     });
 
     [Theory]
-    [InlineData("empty", null)]
+    [InlineData("empty", "CryptographicException")]
     [InlineData("truncated", "CryptographicException")]
     [InlineData("garbled", "Exception")]
     [InlineData("not UTF-8", "DecoderFallbackException")]
     [InlineData("not JSON", "FormatException")]
-    public void A_damaged_record_starts_afresh_and_harms_no_other(string damage, string? logged) => Fresh.Run(() =>
+    public void A_damaged_record_starts_afresh_and_harms_no_other(string damage, string logged) => Fresh.Run(() =>
     {
         var rig = Rig.Start();
         var folder = StoreTwoNodes(rig);
@@ -83,8 +83,7 @@ public class SplitFileTests
 
         using var save = WithoutWriter();
         Assert.Equal((0, 2), (save["a"].ChildCount, save["b"]["value"].IntValue));
-        Assert.Equal(logged is null ? 0 : 1, rig.Log.All.Count);
-        Assert.All(rig.Log.Exceptions, line => Assert.Contains(logged!, line));
+        Assert.Contains(logged, Assert.Single(rig.Log.All));
         save["a"]["currentLevel"].IntValue = 3;
         save.Flush();
         Assert.Equal(NodeRecord, folder.Read("n.101.dat"));
@@ -201,36 +200,114 @@ public class SplitFileTests
         });
 
     [Theory]
-    [InlineData("not Base64!")]
-    [InlineData("AAAA")]
-    public void A_password_that_does_not_decrypt_starts_the_database_over(string content) => Fresh.Run(() =>
+    [InlineData("cut by one byte", true)]
+    [InlineData("cut by a block", true)]
+    [InlineData("with its first block garbled", false)]
+    [InlineData("not Base64!", false)]
+    [InlineData("blank", false)]
+    [InlineData("missing", false)]
+    public void A_password_file_that_does_not_open_the_records_never_costs_them(string damage, bool isSalvaged) =>
+        Fresh.Run(() =>
+        {
+            var rig = Rig.Start();
+            var folder = StoreTwoNodes(rig);
+            var password = folder.Password;
+            var text = File.ReadAllText(folder["dbp.dat"]);
+            var records = folder.Names.Where(name => name != "dbp.dat").ToDictionary(name => name, folder.Bytes);
+            Action spoil = damage switch
+            {
+                "cut by one byte" => () => File.WriteAllText(folder["dbp.dat"], text[..^1]),
+                "cut by a block" => () => File.WriteAllText(folder["dbp.dat"], text[..44]),
+                "with its first block garbled" => () => File.WriteAllText(folder["dbp.dat"], "AAAA" + text[4..]),
+                "not Base64!" => () => File.WriteAllText(folder["dbp.dat"], damage),
+                "blank" => () => File.WriteAllText(folder["dbp.dat"], " \n"),
+                _ => () => File.Delete(folder["dbp.dat"]),
+            };
+            spoil();
+
+            if (isSalvaged)
+            {
+                Assert.Equal(1, SaveGame.Default["a"]["value"].IntValue);
+                Assert.Equal(password, folder.Password);
+                Assert.Contains("dbp.dat is damaged, and its password", Assert.Single(rig.Log.Warnings));
+                Assert.Empty(rig.Log.Problems);
+                return;
+            }
+
+            // Kept as they were, beside a new and empty save.
+            Assert.Empty(SaveGame.Default);
+            var aside = Assert.Single(Directory.GetDirectories(folder.Path));
+            Assert.All(records, record => Assert.Equal(record.Value, File.ReadAllBytes($"{aside}/{record.Key}")));
+            Assert.Equal(damage != "missing", File.Exists($"{aside}/dbp.dat"));
+            Assert.NotEqual(password, folder.Password);
+            var isDamaged = damage is "not Base64!" or "with its first block garbled";
+            Assert.Equal(isDamaged ? 1 : 0, rig.Log.Exceptions.Count);
+            Assert.Equal(
+                ["Get DB Pass Error -> Delete database and re-create",
+                    $"The records that the lost password opened are kept as they are in SaveGame/FileSplit/db.0/{
+                        Path.GetFileName(aside)}"],
+                rig.Log.Errors);
+        });
+
+    [Fact]
+    public void A_second_loss_of_the_password_keeps_its_records_apart_from_the_first() => Fresh.Run(() =>
     {
         var rig = Rig.Start();
         var folder = StoreTwoNodes(rig);
-        File.WriteAllText(folder["dbp.dat"], content);
+        File.Delete(folder["dbp.dat"]);
+        using (var save = WithWriter())
+        {
+            save["c"]["value"].IntValue = 3;
+        }
 
-        Assert.Empty(SaveGame.Default);
-        Assert.Single(rig.Log.Exceptions);
-        Assert.Equal(["Get DB Pass Error -> Delete database and re-create"], rig.Log.Errors);
-        Assert.Equal(["dbp.dat"], folder.Names);
-        Assert.Equal(32, folder.Password.Length);
+        File.Delete(folder["dbp.dat"]);
+        using var reopened = WithoutWriter();
+
+        var asides = Directory.GetDirectories(folder.Path).Order(StringComparer.Ordinal).ToList();
+        Assert.Equal(2, asides.Count);
+        var kept = asides.Select(aside => Directory.GetFiles(aside).Select(Path.GetFileName).Order()).ToList();
+        Assert.Equal(["db.dat", "n.101.dat", "n.102.dat"], kept[0]);
+        Assert.Equal(["db.dat", "n.101.dat"], kept[1]);
     });
 
     [Theory]
-    [InlineData("dbp.dat")]
-    [InlineData("db.dat")]
-    [InlineData("n.101.dat")]
-    public void A_file_that_cannot_be_read_just_now_fails_the_load_and_costs_nothing(string name) => Fresh.Run(() =>
+    [InlineData("dbp.dat", "pipe", "is a named pipe, not a regular file")]
+    [InlineData("db.dat", "folder", "is a folder, not a file")]
+    [InlineData("db.dat", "endless device", "is a device, not a file")]
+    [InlineData("n.101.dat", "locked", "fails to read: ")]
+    [InlineData("n.102.dat", "too large", "is larger than 16 MiB")]
+    public void A_file_that_cannot_be_read_stops_the_load_with_its_name_and_costs_nothing(
+        string name, string what, string why) => Fresh.Run(() =>
     {
         var rig = Rig.Start();
         var folder = StoreTwoNodes(rig);
-        using (File.Open(folder[name], FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        var names = folder.Names;
+        var path = folder[name];
+        File.Move(path, path + ".kept");
+        using (Strange.Put(path, what, original: path + ".kept"))
         {
-            Assert.Throws<IOException>(() => SaveGame.Default["a"]["value"]);
+            var fault = Assert.Throws<SaveFaultException>(() =>
+                _ = SaveGame.Default["a"]["value"].IntValue + SaveGame.Default["b"]["value"].IntValue);
+            Assert.StartsWith($"the save cannot be read: SaveGame/FileSplit/db.0/{name} {why}", fault.Message);
+            Assert.DoesNotContain(rig.DataFolder, fault.Message);
+            Assert.True(Path.Exists(path));
         }
 
-        Assert.Equal(1, SaveGame.Default["a"]["value"].IntValue);
+        File.Move(path + ".kept", path, overwrite: true);
+        Assert.Equal(names, folder.Names);
+        Assert.Equal((1, 2), (SaveGame.Default["a"]["value"].IntValue, SaveGame.Default["b"]["value"].IntValue));
         Assert.Empty(rig.Log.Problems);
+    });
+
+    [Fact]
+    public void A_record_that_cannot_be_read_comes_out_of_the_parallel_preload_as_itself() => Fresh.Run(() =>
+    {
+        var folder = StoreTwoNodes(Rig.Start());
+        File.Delete(folder["n.102.dat"]);
+        Directory.CreateDirectory(folder["n.102.dat"]);
+
+        var fault = Assert.Throws<SaveFaultException>(SaveGame.Default.InitializeAllChild);
+        Assert.EndsWith("n.102.dat is a folder, not a file", fault.Message);
     });
 
     [Fact]

@@ -55,7 +55,7 @@ public sealed class UnwritableSaveTests
     });
 
     [Fact]
-    public void A_database_record_that_cannot_be_written_stops_the_game_at_its_start_and_loses_nothing()
+    public void A_folder_in_the_database_record_s_place_stops_the_game_at_its_start_and_loses_nothing()
     {
         using var home = new TempFolder();
         var path = home.Path;
@@ -70,7 +70,7 @@ public sealed class UnwritableSaveTests
 
         var fault = Fresh.Run(() => Assert.Throws<SaveFaultException>(() => Game.Start(path)).Message);
 
-        Assert.Equal("the save cannot be written: SaveGame/FileSplit/db.0 db.dat is a folder", fault);
+        Assert.Equal("the save cannot be read: SaveGame/FileSplit/db.0/db.dat is a folder, not a file", fault);
         Assert.Equal(["db.dat", "dbp.dat", "n.101.dat"], folder.Names);
         Assert.Contains("\"val\":1", folder.Read("n.101.dat"));
     }

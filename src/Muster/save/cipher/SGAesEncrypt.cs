@@ -91,6 +91,14 @@ public class SGAesEncrypt
         _ => Encoding.UTF8.GetString(DecryptBytes(cipherBytes, keyBytes)),
     };
 
+    /// <summary>The plain bytes of each whole block of a cipher that may have lost its end, unpadded.</summary>
+    /// <remarks>In CBC mode a block decrypts from the one before it, so what is left of a cut cipher reads.</remarks>
+    public static byte[] DecryptWholeBlocks(ReadOnlySpan<byte> cipherBytes, byte[]? keyBytes)
+    {
+        using var aes = CreateAes(keyBytes);
+        return aes.DecryptCbc(cipherBytes[..(cipherBytes.Length / IVLength * IVLength)], GetIV(), PaddingMode.None);
+    }
+
     public static byte[] EncryptInt(int plainValue, string? key) => EncryptInt(plainValue, GetKeyBytes(key));
 
     public static byte[] EncryptInt(int plainValue, byte[]? keyBytes)

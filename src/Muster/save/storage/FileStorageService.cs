@@ -24,6 +24,7 @@ public abstract partial class FileStorageService : StorageService
     private protected byte[] dbPassBytes = [];
     private protected string rootFolderPath = "";
     private protected string filePath_Database = "";
+    private protected string filePath_DatabasePass = "";
     private protected Database database = null!;
 
     private readonly string rootFolderPathFormat;
@@ -32,7 +33,6 @@ public abstract partial class FileStorageService : StorageService
     private readonly Disposables disposables = new();
     private readonly Lock passLock = new();
     private readonly ConcurrentQueue<Exception> exportFailures = [];
-    private string filePath_DatabasePass = "";
     private bool databaseChanged;
     private volatile bool isServiceClosed;
 
@@ -159,14 +159,8 @@ public abstract partial class FileStorageService : StorageService
     /// <summary>Stops the opening when no record could be stored, rather than let play go on for nothing.</summary>
     private void CheckWritable()
     {
+        // A folder in a record's place is met where the record is read, which the opening does next.
         var folder = FolderOf(database.DatabaseId);
-
-        // The database record is stored before any other, so while it cannot be, none is.
-        if (Directory.Exists(filePath_Database) && new DirectoryInfo(filePath_Database).LinkTarget is null)
-        {
-            throw SaveFaultException.Unwritable(folder, $"{dbFileName} is a folder");
-        }
-
         var probe = Path.Combine(rootFolderPath, probeFileName);
         try
         {

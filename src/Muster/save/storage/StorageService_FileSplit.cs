@@ -55,19 +55,21 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
 
     private protected override void OpenFiles()
     {
-        try
+        var (password, damage) = StoredPassword();
+        if (password is null && (damage is not null || HasRecords()))
         {
-            LoadKey();
-        }
-        catch (Exception exception) when (IsDamage(exception))
-        {
-            // No record can ever be read without the password. A file that merely could not be read may yet be fine.
-            Log.Exception(exception);
+            // Records under a password that is lost are kept, for the one who may yet know it.
+            if (damage is not null)
+            {
+                Log.Exception(damage);
+            }
+
             Log.Error("Get DB Pass Error -> Delete database and re-create");
-            Directory.Delete(rootFolderPath, recursive: true);
-            Directory.CreateDirectory(rootFolderPath);
-            LoadKey();
+            SetAside();
         }
+
+        dbPassBytes = SGAesEncrypt.GetKeyBytes(
+            password ?? SgPassManager.CreateDbPassInFile(filePath_DatabasePass, database.DatabaseId));
     }
 
     private protected override void Store(Snapshot snapshot)
@@ -167,12 +169,12 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     private string GetFilePath_Node(long nodeId) =>
         Path.Combine(rootFolderPath, string.Format(CultureInfo.InvariantCulture, nodeFileNameFormat, nodeId));
 
-    /// <summary>A damaged record is logged and loads as none. A read error reaches the caller.</summary>
+    /// <summary>A damaged record is logged and loads as none. One that cannot be read stops the game.</summary>
     private JsonNode? ReadRecord(string path)
     {
         try
         {
-            return File.Exists(path) ? RecordParser.Parse(File_ReadAllText(path)) : null;
+            return RecordParser.Parse(File_ReadAllText(path));
         }
         catch (Exception exception) when (IsDamage(exception))
         {
@@ -180,6 +182,112 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
             return null;
         }
     }
+
+    /// <summary>The password that the records are under, or null and why not when it is not to be had.</summary>
+    private (string? Password, Exception? Damage) StoredPassword()
+    {
+        try
+        {
+            try
+            {
+                return (SgPassManager.ReadDbPassInFile(filePath_DatabasePass, database.DatabaseId), null);
+            }
+            catch (Exception exception) when (IsDamage(exception))
+            {
+                return (Salvaged(), exception);
+            }
+        }
+        catch (UnreadableFileException exception)
+        {
+            throw Unreadable(filePath_DatabasePass, exception);
+        }
+    }
+
+    /// <summary>The password of a damaged password file, if it is still whole there and opens the records.</summary>
+    private string? Salvaged()
+    {
+        var password = SgPassManager.SalvageDbPassInFile(filePath_DatabasePass, database.DatabaseId);
+        if (password is null || !IsDatabaseRecordUnder(password))
+        {
+            return null;
+        }
+
+        SgPassManager.StoreDbPassInFile(filePath_DatabasePass, database.DatabaseId, password);
+        Log.Warning($"The password file {InSave(filePath_DatabasePass)} is damaged, and its password, still whole in "
+            + "it, is written afresh");
+        return password;
+    }
+
+    private bool IsDatabaseRecordUnder(string password)
+    {
+        var bytes = ReadFile(filePath_Database);
+        if (bytes is null or [])
+        {
+            return bytes is null;
+        }
+
+        try
+        {
+            StrictUtf8.GetString(SGAesEncrypt.DecryptBytes(bytes, SGAesEncrypt.GetKeyBytes(password)));
+            return true;
+        }
+        catch (Exception exception) when (IsDamage(exception))
+        {
+            return false;
+        }
+    }
+
+    private bool HasRecords() =>
+        Directory.EnumerateFiles(rootFolderPath, "*.dat").Any(file => file != filePath_DatabasePass);
+
+    /// <summary>Moves the records, and the password file that no longer opens them, to a folder of their own.</summary>
+    private void SetAside()
+    {
+        var files = Directory.GetFiles(rootFolderPath, "*.dat");
+        if (files.Length == 0)
+        {
+            return;
+        }
+
+        var aside = Directory.CreateDirectory(NewFolderForUnreadable()).FullName;
+        foreach (var file in files)
+        {
+            File.Move(file, Path.Combine(aside, Path.GetFileName(file)));
+        }
+
+        Log.Error($"The records that the lost password opened are kept as they are in {InSave(aside)}");
+    }
+
+    private string NewFolderForUnreadable()
+    {
+        var stamp = Time.Now.ToUniversalTime().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var folder = Path.Combine(rootFolderPath, $"unreadable.{stamp}");
+        for (var taken = 1; Path.Exists(folder); taken++)
+        {
+            folder = Path.Combine(rootFolderPath, $"unreadable.{stamp}.{taken}");
+        }
+
+        return folder;
+    }
+
+    /// <summary>A file of the save, or null when it is missing.</summary>
+    private byte[]? ReadFile(string path)
+    {
+        try
+        {
+            return RegularFile.ReadAll(path);
+        }
+        catch (UnreadableFileException exception)
+        {
+            throw Unreadable(path, exception);
+        }
+    }
+
+    private SaveFaultException Unreadable(string path, UnreadableFileException exception) =>
+        SaveFaultException.Unreadable(InSave(path), exception.Message);
+
+    /// <summary>A path as it stands in the data folder, which is how the player knows it.</summary>
+    private string InSave(string path) => Path.GetRelativePath(DataFolder, path);
 
     private bool TryWrite(string path, JsonNode? record)
     {
@@ -201,11 +309,14 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         }
     }
 
-    private string File_ReadAllText(string path)
+    /// <summary>The text of a record, or null when it is missing.</summary>
+    /// <remarks>The game never writes an empty record, whose every cipher block is lost.</remarks>
+    private string? File_ReadAllText(string path) => ReadFile(path) switch
     {
-        var bytes = File.ReadAllBytes(path);
-        return bytes.Length == 0 ? "" : StrictUtf8.GetString(SGAesEncrypt.DecryptBytes(bytes, dbPassBytes));
-    }
+        null => null,
+        [] => throw new CryptographicException("The record is empty, and holds not even its padding."),
+        var bytes => StrictUtf8.GetString(SGAesEncrypt.DecryptBytes(bytes, dbPassBytes)),
+    };
 
     private void File_WriteAllText(string path, string contents) =>
         AtomicFile.Write(path, SGAesEncrypt.EncryptStringToBytes(contents, dbPassBytes));

@@ -134,7 +134,12 @@ public sealed class AnalyticsManager : Component
         switch (InitStatus)
         {
             case InitStatus.NotInit:
-                StartRoutine(StartUp());
+                // The start-up waits for the token, which a fault would otherwise never finish.
+                StartRoutine(GuardedSteps.Of(StartUp(), fault =>
+                {
+                    Log.Exception(fault);
+                    Finish(InitStatus.InitFailed);
+                }));
                 break;
             case InitStatus.Initing:
                 Log.Info("AnalyticsManager initing before");

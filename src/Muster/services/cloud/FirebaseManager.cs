@@ -46,7 +46,13 @@ public sealed class FirebaseManager : Component
         switch (InitStatus)
         {
             case InitStatus.NotInit:
-                StartRoutine(StartUp());
+                // The start-up waits for the token, which a fault would otherwise never finish.
+                StartRoutine(GuardedSteps.Of(StartUp(), fault =>
+                {
+                    Log.Exception(fault);
+                    InitStatus = InitStatus.InitFailed;
+                    OnInitFinished();
+                }));
                 break;
             case InitStatus.Initing:
                 Log.Info("FirebaseManager initing before");

@@ -100,7 +100,7 @@ public sealed partial class FacebookManager
                 Log.Info("Facebook Login: " + success);
             });
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not FatalException)
         {
             Log.Exception(exception);
             token.SetResult(new LoginResultData(false, exception.Message));

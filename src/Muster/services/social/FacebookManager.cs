@@ -101,7 +101,7 @@ public sealed partial class FacebookManager : Component
                     () => InitStatus = InitStatus.InitFailed));
             }
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not FatalException)
         {
             Log.Exception(exception);
             InitStatus = InitStatus.InitFailed;

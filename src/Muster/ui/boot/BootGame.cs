@@ -55,37 +55,12 @@ public sealed class BootGame : Component
         ScheduleNotifications();
     }
 
-    /// <summary>Runs the steps as a routine runs them, nested ones included, and stops the game at a fault.</summary>
-    private static IEnumerator StopAtFault(IEnumerator timeline)
+    /// <summary>Stops the game at a fault, which would otherwise end the steps and leave the loading screen.</summary>
+    private static IEnumerator StopAtFault(IEnumerator timeline) => GuardedSteps.Of(timeline, fault =>
     {
-        var nest = new Stack<IEnumerator>([timeline]);
-        while (nest.TryPeek(out var steps))
-        {
-            bool hasStep;
-            try
-            {
-                hasStep = steps.MoveNext();
-            }
-            catch (Exception fault) when (fault is not FatalException)
-            {
-                Log.Exception(fault);
-                throw new StartFailedException(fault);
-            }
-
-            if (!hasStep)
-            {
-                nest.Pop();
-            }
-            else if (steps.Current is IEnumerator inner and not IWait)
-            {
-                nest.Push(inner);
-            }
-            else
-            {
-                yield return steps.Current;
-            }
-        }
-    }
+        Log.Exception(fault);
+        throw new StartFailedException(fault);
+    });
 
     private static IEnumerator Init()
     {

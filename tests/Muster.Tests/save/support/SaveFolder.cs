@@ -24,6 +24,8 @@ internal sealed class SaveFolder(string dataFolder, string backend = "FileSplit"
         File.WriteAllText(this["dbp.dat"], Convert.ToBase64String(cipher));
     }
 
+    public byte[] Bytes(string name) => File.ReadAllBytes(this[name]);
+
     public string Read(string name) => Decrypt(File.ReadAllBytes(this[name]), Password);
 
     public void Write(string name, string record) => Write(name, Encoding.UTF8.GetBytes(record));

@@ -212,7 +212,7 @@ public sealed class FakeAdsService : AdsService
             {
                 show(token.SetResult);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (exception is not FatalException)
             {
                 Log.Exception(exception);
                 token.SetFault(exception);

@@ -50,7 +50,7 @@ public sealed partial class AppLovinAdsService : AdsServiceQuickStart
             Sdk.SetSdkKey(sdkKey);
             Sdk.Start(AdUnitIds());
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not FatalException)
         {
             Sdk.Started -= OnStarted;
             Log.Exception(exception);
@@ -104,6 +104,13 @@ public sealed partial class AppLovinAdsService : AdsServiceQuickStart
         initializeWt!.SetResult(false);
     }
 
+    /// <summary>Nothing else would finish the start, and the start-up would wait for it for ever.</summary>
+    private void FailStartAtFault(Exception fault)
+    {
+        Log.Exception(fault);
+        FailStart(fault);
+    }
+
     private List<string> AdUnitIds() =>
     [
         .. new[] { ListBannerPlacement, ListInterstitialPlacement, ListRewardedPlacement }
@@ -114,7 +121,8 @@ public sealed partial class AppLovinAdsService : AdsServiceQuickStart
     // The notice may come on any thread, and routines start only on the main one.
     private void OnSdkInitializeEvent(
         MediationConfiguration sdkConfiguration, Action<MediationConfiguration>? callbackWhenInitialized) =>
-        ZodaruDo.RunAction(() => ZodaruDo.RunCoroutine(FinishStartUp(sdkConfiguration, callbackWhenInitialized)));
+        ZodaruDo.RunAction(() => ZodaruDo.RunCoroutine(GuardedSteps.Of(
+            FinishStartUp(sdkConfiguration, callbackWhenInitialized), FailStartAtFault)));
 
     private IEnumerator FinishStartUp(MediationConfiguration configuration, Action<MediationConfiguration>? callback)
     {

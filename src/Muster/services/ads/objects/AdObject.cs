@@ -64,7 +64,7 @@ public abstract class AdObject
             networkCall();
             return true;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not FatalException)
         {
             Log.Exception(exception);
             stage = Stage.Failed;

@@ -1,0 +1,129 @@
+using System.Runtime.InteropServices;
+
+namespace Muster.Engine;
+
+/// <summary>
+/// Reads whole files that are what they seem. A named pipe holds up its reader until something writes to it, and a
+/// device such as /dev/zero never ends, so a file is opened only once it is known to be a regular file of a sane size.
+/// </summary>
+public static class RegularFile
+{
+    /// <summary>Far more than any file of the game holds, and little enough to read at once.</summary>
+    public const int MostBytes = 16 << 20;
+
+    private const int ChunkBytes = 64 << 10;
+
+    // What statx(2) takes and gives, in the processor's own byte order.
+    private const int CurrentFolder = -100;
+    private const int FollowLinks = 0;
+    private const uint TypeAndSize = 0x1 | 0x200;
+    private const int StatxBytes = 256;
+    private const int ModeOffset = 28;
+    private const int SizeOffset = 40;
+    private const int TypeBits = 0xF000;
+    private const int PipeType = 0x1000;
+    private const int CharacterDeviceType = 0x2000;
+    private const int FolderType = 0x4000;
+    private const int BlockDeviceType = 0x6000;
+    private const int RegularType = 0x8000;
+    private const int NoSuchFile = 2;
+    private const int NotAFolder = 20;
+
+    /// <summary>The whole file, through any links; null when there is none.</summary>
+    /// <exception cref="UnreadableFileException">Something else is there, or it cannot be read.</exception>
+    public static byte[]? ReadAll(string path)
+    {
+        if (SizeOf(path) is not { } size)
+        {
+            return null;
+        }
+
+        if (size > MostBytes)
+        {
+            throw TooLarge();
+        }
+
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            var content = new MemoryStream((int)size);
+            var chunk = new byte[ChunkBytes];
+            for (int read; (read = file.Read(chunk)) > 0;)
+            {
+                // It may have grown since it was looked at.
+                if (content.Length + read > MostBytes)
+                {
+                    throw TooLarge();
+                }
+
+                content.Write(chunk, 0, read);
+            }
+
+            return content.ToArray();
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception exception) when (exception is (IOException or UnauthorizedAccessException)
+            and not UnreadableFileException)
+        {
+            // The system's words name the file by its whole path, which is the caller's to give.
+            var why = exception.Message.Replace(Path.GetFullPath(path), Path.GetFileName(path));
+            throw new UnreadableFileException($"fails to read: {why}", exception);
+        }
+    }
+
+    private static UnreadableFileException TooLarge() => new($"is larger than {MostBytes >> 20} MiB");
+
+    /// <summary>The size of a regular file, or null when nothing is there, found without opening anything.</summary>
+    private static long? SizeOf(string path) => OperatingSystem.IsLinux() ? SizeOnLinux(path) : SizeElsewhere(path);
+
+    /// <remarks>
+    /// What .NET tells of a file leaves out its type: a pipe and a device look like an empty file. The kernel's own
+    /// record of it, taken through the links, has one layout on every processor.
+    /// </remarks>
+    private static long? SizeOnLinux(string path)
+    {
+        var record = new byte[StatxBytes];
+        if (Statx(CurrentFolder, path, FollowLinks, TypeAndSize, record) != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            return error is NoSuchFile or NotAFolder
+                ? null
+                : throw new UnreadableFileException($"cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+
+        return (BitConverter.ToUInt16(record, ModeOffset) & TypeBits) switch
+        {
+            RegularType => (long)BitConverter.ToUInt64(record, SizeOffset),
+            FolderType => throw new UnreadableFileException("is a folder, not a file"),
+            PipeType => throw new UnreadableFileException("is a named pipe, not a regular file"),
+            CharacterDeviceType or BlockDeviceType => throw new UnreadableFileException("is a device, not a file"),
+            _ => throw new UnreadableFileException("is not a regular file"),
+        };
+    }
+
+    /// <remarks>On Windows a pipe or a device has no place among the files of a folder.</remarks>
+    private static long? SizeElsewhere(string path)
+    {
+        var link = new FileInfo(path);
+        var target = link.LinkTarget is null ? link : link.ResolveLinkTarget(returnFinalTarget: true) ?? link;
+        if (Directory.Exists(target.FullName))
+        {
+            throw new UnreadableFileException("is a folder, not a file");
+        }
+
+        if (!target.Exists)
+        {
+            return null;
+        }
+
+        return target.Attributes.HasFlag(FileAttributes.Device)
+            ? throw new UnreadableFileException("is a device, not a file")
+            : new FileInfo(target.FullName).Length;
+    }
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    private static extern int Statx(int folder, string path, int flags, uint mask, byte[] record);
+}
