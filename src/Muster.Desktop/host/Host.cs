@@ -6,18 +6,20 @@ internal sealed class Host(GameWindow window)
     private const int PausedFrameRate = 10;
 
     private readonly WindowInput input = new();
+    private bool wasAway = true;
 
     public void Run(StopSignals stop)
     {
         using var renderer = new Renderer();
+        using var sight = new WindowSight();
         try
         {
-            Frame(renderer.DrawInFull);
+            Frame(renderer.DrawInFull, sight);
             Log.Info("Showed the first frame.");
             var draw = renderer.Draw;
             while (!stop.Received && !window.WasClosed)
             {
-                Frame(draw);
+                Frame(draw, sight);
             }
         }
         finally
@@ -26,9 +28,18 @@ internal sealed class Host(GameWindow window)
         }
     }
 
-    private void Frame(Action<Viewport> draw)
+    private void Frame(Action<Viewport> draw, WindowSight sight)
     {
-        GameLoop.SetPaused(window.IsMinimised);
+        // A button's release comes to the window that has the focus, and none at all to a window that is hidden.
+        var isHidden = window.IsMinimised || !sight.IsSeen;
+        var isAway = isHidden || !window.IsFocused;
+        if (isAway && !wasAway)
+        {
+            input.LetGo();
+        }
+
+        wasAway = isAway;
+        GameLoop.SetPaused(isHidden);
         if (!GameLoop.IsPaused)
         {
             GameLoop.Frame();
