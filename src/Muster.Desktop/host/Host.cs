@@ -1,7 +1,7 @@
 namespace Muster.Desktop;
 
 /// <summary>Runs the booted game in the window until the player or the system ends it.</summary>
-internal sealed class Host(GameWindow window)
+internal sealed class Host(GameWindow window, DataFolder folder)
 {
     private const int PausedFrameRate = 10;
 
@@ -30,6 +30,11 @@ internal sealed class Host(GameWindow window)
 
     private void Frame(Action<Viewport> draw, WindowSight sight)
     {
+        if (!folder.IsInPlace)
+        {
+            throw new FolderLostException(folder.Path);
+        }
+
         // A button's release comes to the window that has the focus, and none at all to a window that is hidden.
         var isHidden = window.IsMinimised || !sight.IsSeen;
         var isAway = isHidden || !window.IsFocused;
