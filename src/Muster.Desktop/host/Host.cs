@@ -6,7 +6,7 @@ internal sealed class Host(GameWindow window, DataFolder folder)
     private const int PausedFrameRate = 10;
 
     private readonly WindowInput input = new();
-    private bool wasAway = true;
+    private bool wasFocused;
 
     public void Run(StopSignals stop)
     {
@@ -37,13 +37,13 @@ internal sealed class Host(GameWindow window, DataFolder folder)
 
         // A button's release comes to the window that has the focus, and none at all to a window that is hidden.
         var isHidden = window.IsMinimised || !sight.IsSeen;
-        var isAway = isHidden || !window.IsFocused;
-        if (isAway && !wasAway)
+        var isFocused = window.IsFocused;
+        if ((isHidden && !GameLoop.IsPaused) || (wasFocused && !isFocused))
         {
             input.LetGo();
         }
 
-        wasAway = isAway;
+        wasFocused = isFocused;
         GameLoop.SetPaused(isHidden);
         if (!GameLoop.IsPaused)
         {
