@@ -37,7 +37,7 @@ internal static class Program
             }
 
             window.ShowIcon(icon.Result);
-            new Host(window).Run(stop);
+            new Host(window, folder).Run(stop);
             return 0;
         }
         catch (FatalException fault)

@@ -67,11 +67,17 @@ public static class GameLoop
         IsInFrame = false;
     }
 
+    /// <summary>A pause lets go of whatever is held, since its release may come while the game is away.</summary>
     public static void SetPaused(bool paused)
     {
         if (IsPaused != paused)
         {
             IsPaused = paused;
+            if (paused)
+            {
+                InputFeed.LetGo();
+            }
+
             PauseChanged.Raise(paused);
         }
     }

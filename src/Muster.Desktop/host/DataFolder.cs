@@ -9,13 +9,27 @@ internal sealed class DataFolder : IDisposable
     private static readonly int[] lockedCodes = [unchecked((int)0x80070020), 11, 35];
 
     private readonly FileStream claim;
+    private readonly FileStream mark;
 
     private DataFolder(string path)
     {
-        Path = Directory.CreateDirectory(path).FullName;
+        // Beside the folder, so that deleting the folder cannot free it. The system lets go of a lock when the
+        // process ends, however it ends.
+        var parent = Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!).FullName;
+        claim = Lock(System.IO.Path.Combine(parent, $"{System.IO.Path.GetFileName(path)}.lock"));
+        try
+        {
+            Path = Directory.CreateDirectory(path).FullName;
 
-        // The system lets go of the lock when the process ends, however it ends.
-        claim = new FileStream(In("running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // Also keeps out a copy of the game from before the lock beside the folder.
+            mark = Lock(In("running.lock"));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            claim.Dispose();
+            throw;
+        }
+
         File.Create(In("write.test"), 1, FileOptions.DeleteOnClose).Dispose();
         var idFile = In("device.id");
         var stored = RegularFile.ReadAll(idFile);
@@ -29,15 +43,22 @@ internal sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    /// <summary>False once the folder has been deleted or moved away, even if another has taken its place.</summary>
+    public bool IsInPlace => File.Exists(mark.Name);
+
     /// <summary>Made on the first run and kept with the save, so it says nothing about the machine.</summary>
     public string DeviceId { get; }
 
     /// <summary>Null, with the reason, when the folder cannot be had.</summary>
-    public static DataFolder? Claim(out string problem)
+    public static DataFolder? Claim(out string problem) => Claim(
+        System.IO.Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Muster"),
+        out problem);
+
+    internal static DataFolder? Claim(string path, out string problem)
     {
-        var parent = Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        var path = System.IO.Path.Combine(parent, "Muster");
         try
         {
             problem = "";
@@ -58,7 +79,14 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose()
+    {
+        mark.Dispose();
+        claim.Dispose();
+    }
+
+    private static FileStream Lock(string path) =>
+        new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
     private string In(string name) => System.IO.Path.Combine(Path, name);
 }

@@ -6,7 +6,8 @@ namespace Muster.Desktop;
 /// <summary>Reports the window's mouse and keyboard to the engine.</summary>
 internal sealed class WindowInput
 {
-    // Raylib's numbers for two of the events that it can replay.
+    // Raylib's numbers for three of the events that it can replay.
+    private const uint MouseButtonUp = 5;
     private const uint TouchUp = 14;
     private const uint TouchDown = 15;
 
@@ -32,6 +33,21 @@ internal sealed class WindowInput
         {
             Replay(TouchDown, button);
         }
+    }
+
+    /// <summary>
+    /// Lets go of the held buttons, whose releases may never come. Raylib would keep them down, and take the next
+    /// press for none and its release for the lost one.
+    /// </summary>
+    public void LetGo()
+    {
+        for (var button = 0; button < held.Length; button++)
+        {
+            Replay(MouseButtonUp, button);
+            held[button] = false;
+        }
+
+        InputFeed.LetGo();
     }
 
     /// <summary>Call after the window has taken in its events.</summary>

@@ -64,7 +64,7 @@ internal static class Pointer
         var control = held;
         (held, scrollView) = (null, null);
         control?.Release();
-        if (control is { IsUsable: true } && Canvases.ControlAt(point) == control)
+        if (control is { IsUsable: true } && !Input.WasLetGo(MouseButton.Left) && Canvases.ControlAt(point) == control)
         {
             control.Click();
         }

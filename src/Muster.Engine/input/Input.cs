@@ -24,6 +24,9 @@ public static class Input
 
     public static bool WentDown(Key key) => keys.Pressed.Contains(key);
 
+    /// <summary>Whether the button went up in this frame because it was let go of, not released by the player.</summary>
+    internal static bool WasLetGo(MouseButton button) => buttons.LetGo.Contains(button);
+
     /// <summary>
     /// Takes in what has happened, but no more than one frame can show: the rest waits for the next. So a quick
     /// click is a press and then a release, each at its own place, and a drag arrives before it is let go.
@@ -44,7 +47,7 @@ public static class Input
             }
 
             Apply(InputFeed.Pending.Dequeue());
-            if (next.Kind == InputKind.Button || next is { Kind: InputKind.Key, IsDown: true })
+            if (next.Kind is InputKind.Button or InputKind.LetGo || next is { Kind: InputKind.Key, IsDown: true })
             {
                 return;
             }
@@ -73,6 +76,11 @@ public static class Input
             case InputKind.Touches:
                 Touches = happening.Touches!;
                 break;
+            case InputKind.LetGo:
+                buttons.LetGoOfAll();
+                keys.LetGoOfAll();
+                Touches = [];
+                break;
         }
     }
 
@@ -84,10 +92,20 @@ public static class Input
 
         public HashSet<T> Released { get; } = [];
 
+        public HashSet<T> LetGo { get; } = [];
+
         public void BeginFrame()
         {
             Pressed.Clear();
             Released.Clear();
+            LetGo.Clear();
+        }
+
+        public void LetGoOfAll()
+        {
+            LetGo.UnionWith(Held);
+            Released.UnionWith(Held);
+            Held.Clear();
         }
 
         public void Set(T which, bool down)

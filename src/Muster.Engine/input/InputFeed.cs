@@ -18,6 +18,12 @@ public static class InputFeed
 
     public static void Type(string text) => Pending.Enqueue(new(InputKind.Text) { Text = text });
 
+    /// <summary>
+    /// Lets go of every held button, key and finger, whose release the host may never see: it comes while the game
+    /// is paused or its window has no focus. A control let go of this way is not clicked.
+    /// </summary>
+    public static void LetGo() => Pending.Enqueue(new(InputKind.LetGo));
+
     /// <summary>The fingers on a touch screen, until the next report. They press no button by themselves.</summary>
     public static void SetTouches(params Touch[] touches) =>
         Pending.Enqueue(new(InputKind.Touches) { Touches = touches });
@@ -31,6 +37,7 @@ internal enum InputKind
     Wheel,
     Text,
     Touches,
+    LetGo,
 }
 
 internal readonly record struct InputEvent(InputKind Kind)

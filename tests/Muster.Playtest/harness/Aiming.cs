@@ -8,8 +8,9 @@ public static class Aiming
         /// <summary>The middle of the control on the screen.</summary>
         public Vector2 ScreenPoint => control.Rect.OnScreen.Centre;
 
-        /// <summary>True when a tap on its middle would work it: it is on, shown and not covered.</summary>
+        /// <summary>True when a tap on its middle would work it: it is on, shown, settled and not covered.</summary>
         public bool CanBeTapped =>
-            control is { Interactable: true, IsRunning: true } && Canvases.ControlAt(control.ScreenPoint) == control;
+            control is { Interactable: true, IsRunning: true } and not Button { IsSettled: false }
+            && Canvases.ControlAt(control.ScreenPoint) == control;
     }
 }

@@ -147,8 +147,18 @@ public sealed class Rig : IPlatform
         Release();
     }
 
-    /// <summary>Taps the middle of a control, and so whatever covers it there.</summary>
-    public void Tap(Control control) => Tap(control.ScreenPoint);
+    /// <summary>
+    /// Taps the middle of a control, and so whatever covers it there, once a button has settled: no player is quicker.
+    /// </summary>
+    public void Tap(Control control)
+    {
+        if (control is Button button)
+        {
+            Until(() => button.IsSettled, Button.SettlingSeconds + 1);
+        }
+
+        Tap(control.ScreenPoint);
+    }
 
     /// <summary>Presses a key and lets it go.</summary>
     public void Hit(Key key)

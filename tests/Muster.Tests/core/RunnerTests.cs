@@ -146,6 +146,7 @@ public sealed class RunnerTests
         RunnerDemoScene.Register();
         Scenes.Load(RunnerDemoScene.Name);
         rig.Frames(3);
+        rig.Seconds(Button.SettlingSeconds);
         var screen = World.Roots.Single(root => root.Name == RunnerDemoScene.Name);
 
         string[] taps = ["Emit", "Destroy the owner", "Emit", "Log after a delay", "Await a token", "Cross the locks"];

@@ -3,7 +3,15 @@ namespace Muster.Engine;
 /// <summary>A control that reports clicks.</summary>
 public class Button : Control
 {
+    /// <summary>
+    /// Real seconds after the button appears or changes what it does in which a press clicks nothing: the second
+    /// click of a double click, or a tap meant for what stood there before, would do what the player never saw.
+    /// </summary>
+    public const float SettlingSeconds = 0.3f;
+
     private Rect? sunken;
+    private float changedAt = float.NegativeInfinity;
+    private float pressedAt;
 
     public Signal Clicked { get; } = new();
 
@@ -13,8 +21,17 @@ public class Button : Control
     /// <summary>How far the face sinks, in canvas units.</summary>
     public float Travel { get; set; } = 10;
 
+    /// <summary>Whether a press now could click, which it cannot while the button settles.</summary>
+    public bool IsSettled => Time.Real - changedAt >= SettlingSeconds;
+
+    /// <summary>Tells the button that a click on it now does something else, so that it settles again.</summary>
+    public void MarkChanged() => changedAt = Time.Real;
+
+    protected override void Enabled() => MarkChanged();
+
     internal override void Press(Vector2 point)
     {
+        pressedAt = Time.Real;
         sunken = Face;
         sunken?.AnchoredPosition -= Vector2.UnitY * Travel;
     }
@@ -25,5 +42,15 @@ public class Button : Control
         sunken = null;
     }
 
-    internal override void Click() => Clicked.Raise();
+    // A change while the button is held counts as well: it comes after the press.
+    internal sealed override void Click()
+    {
+        if (pressedAt - changedAt >= SettlingSeconds)
+        {
+            Take();
+        }
+    }
+
+    /// <summary>Follows a click that the button takes.</summary>
+    private protected virtual void Take() => Clicked.Raise();
 }

@@ -24,10 +24,10 @@ public sealed class Toggle : Button
         }
     }
 
-    internal override void Click()
+    private protected override void Take()
     {
         IsOn = !IsOn;
-        base.Click();
+        base.Take();
     }
 
     protected override void Created() => Show();

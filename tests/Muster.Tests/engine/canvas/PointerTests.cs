@@ -38,6 +38,7 @@ public class PointerTests
         button.Clicked.Add(Once);
         button.Clicked.Add(() => clicks += "front ");
         var rest = button.Face!.AnchoredPosition.Y;
+        rig.Seconds(Button.SettlingSeconds);
 
         rig.Press(button.ScreenPoint);
         Assert.True(button.Face.AnchoredPosition.Y < rest);
@@ -72,7 +73,7 @@ public class PointerTests
         var buttons = Enumerable.Range(0, 5).Select(i => view.Content.Button($"{i}")).ToList();
         var clicks = 0;
         buttons.ForEach(button => button.Clicked.Add(() => clicks++));
-        rig.Frames();
+        rig.Seconds(Button.SettlingSeconds);
         Assert.Equal([true, true, false, false, false], buttons.Select(button => button.CanBeTapped));
 
         rig.Drag(buttons[1].ScreenPoint, buttons[1].ScreenPoint + new Vector2(0, 150), frames: 3);
@@ -84,5 +85,48 @@ public class PointerTests
         InputFeed.TurnWheel(50);
         rig.Frames();
         Assert.Equal((1, 1f), (clicks, view.VerticalPosition));
+    });
+
+    [Theory]
+    [InlineData("changed", 0.1, 0)]
+    [InlineData("changed", 0.35, 1)]
+    [InlineData("shown", 0.1, 0)]
+    [InlineData("shown", 0.35, 1)]
+    [InlineData("changed while held", 1, 1)]
+    [InlineData("changed by its click", 0.1, 1)]
+    [InlineData("changed by its click", 0.35, 2)]
+    public void A_button_that_appears_or_changes_takes_no_press_until_it_has_settled(
+        string change, double secondsLater, int expected) => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var button = Stage.Screen().Button("Button");
+        var clicks = 0;
+        button.Clicked.Add(() => clicks++);
+        rig.Seconds(1);
+        switch (change)
+        {
+            case "changed":
+                button.MarkChanged();
+                break;
+            case "shown":
+                button.SceneObject.SetActive(false);
+                rig.Seconds(1);
+                button.SceneObject.SetActive(true);
+                break;
+            case "changed while held":
+                rig.Press(button.ScreenPoint);
+                button.MarkChanged();
+                rig.Release();
+                break;
+            case "changed by its click":
+                button.Clicked.Add(button.MarkChanged);
+                rig.Tap(button.ScreenPoint);
+                break;
+        }
+
+        rig.Seconds(secondsLater);
+        rig.Tap(button.ScreenPoint);
+
+        Assert.Equal(expected, clicks);
     });
 }

@@ -1,3 +1,5 @@
+using Muster.Content;
+
 namespace Muster.Tests.Engine;
 
 public class InputTests
@@ -37,4 +39,30 @@ public class InputTests
             Assert.Equal(frame, (Input.TypedText, Input.WentDown(Key.Backspace)));
         }
     });
+
+    [Fact]
+    public void A_pause_lets_go_of_a_held_button_and_finger_without_a_click_and_the_lost_release_counts_for_nothing() =>
+        Fresh.Run(() =>
+        {
+            var rig = Rig.Start();
+            var button = Stage.Screen().Button("Held");
+            var clicks = 0;
+            button.Clicked.Add(() => clicks++);
+            rig.Seconds(1);
+            var rest = button.Face!.AnchoredPosition.Y;
+            InputFeed.SetTouches(new Touch(1, TouchPhase.Began, button.ScreenPoint));
+            rig.Press(button.ScreenPoint);
+
+            rig.Minimise(5);
+            const MouseButton left = MouseButton.Left;
+            Assert.Equal((true, false, 0), (Input.WentUp(left), Input.IsHeld(left), Input.Touches.Count));
+            Assert.Equal((0, rest), (clicks, button.Face.AnchoredPosition.Y));
+
+            InputFeed.SetButton(left, down: false);
+            rig.Frames();
+            Assert.False(Input.WentUp(left));
+
+            rig.Tap(button.ScreenPoint);
+            Assert.Equal(1, clicks);
+        });
 }

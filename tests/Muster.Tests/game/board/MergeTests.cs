@@ -88,6 +88,24 @@ public class MergeTests
     });
 
     [Fact]
+    public void A_unit_held_across_a_minimise_is_dropped_and_the_next_tap_on_fight_starts_the_fight() => Fresh.Run(() =>
+    {
+        var game = Arena.With("M0");
+        game.Rig.Press(Game.PointOf(game.Cell(0)));
+        game.Rig.MoveTo(Game.PointOf(game.Cell(3)));
+
+        // The release comes while the window is away, and never reaches the game.
+        game.Rig.Minimise(5);
+        game.Rig.MoveTo(Game.PointOf(game.Cell(5)));
+        Assert.Equal(".. .. .. M0", game.Units);
+        AssertAtRest(game);
+
+        game.Rig.Tap(game.Hud.buttonFight);
+        Assert.False(game.IsMerging);
+        game.Until(() => game.Screens.LevelWinUI.IsOpened);
+    });
+
+    [Fact]
     public void The_hook_before_a_release_can_call_the_drop_off() => Fresh.Run(() =>
     {
         var game = Arena.With("M0 M0");

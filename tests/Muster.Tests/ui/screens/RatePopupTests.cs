@@ -57,7 +57,7 @@ public class RatePopupTests
         store.Request.SetResult((ReviewError.None, new ReviewInfo()));
         rig.Seconds(1.4);
         Assert.False(popup.buttonClose.SceneObject.IsActive || popup.buttonRate.SceneObject.IsActive);
-        rig.Seconds(0.2);
+        rig.Seconds(0.2 + Button.SettlingSeconds);
         Assert.True(popup.buttonClose.CanBeTapped);
 
         rig.Tap(popup.listButtonStar[4]);
@@ -125,8 +125,8 @@ public class RatePopupTests
         rig.Tap(popup.listButtonStar[4]);
         rig.Tap(popup.buttonRate);
 
-        // The request went out at the opening, half a second before.
-        Wait(29.3);
+        // The request went out at the opening, half a second before the rate button came and settled.
+        Wait(29.3 - Button.SettlingSeconds);
         Assert.True(AdsRig.Reads("Connection error, please try again later"));
 
         rig.Tap(popup.buttonRate);

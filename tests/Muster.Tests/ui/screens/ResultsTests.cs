@@ -1,6 +1,7 @@
 using GameDataSystem;
 using GameDataSystem.Money;
 using GameDataTable.LevelFailedInfo;
+using Muster.Offline;
 using UISystem;
 using Zirudi.AdsSystem;
 using Zirudi.RxSystem;
@@ -68,7 +69,8 @@ public class ResultsTests
 
         game.Rig.Tap(results.buttonClaim);
         game.Rig.Frames(2);
-        Assert.Equal((1, true), (label.Alpha, results.buttonNoThanks.CanBeTapped));
+        Assert.Equal(1, label.Alpha);
+        game.Rig.Until(() => results.buttonNoThanks.CanBeTapped, Button.SettlingSeconds);
         Assert.False(results.buttonClaim.Interactable);
 
         game.Rig.Tap(results.buttonNoThanks);
@@ -78,6 +80,23 @@ public class ResultsTests
         game.Rig.Seconds(0.2);
         Assert.True(results.viewAnim.IsClosed);
         Assert.Equal(["340 in_game watch_ads_rewards"], credits);
+    });
+
+    [Fact]
+    public void A_tap_just_after_claim_on_the_ad_that_came_up_under_it_skips_nothing() => Fresh.Run(() =>
+    {
+        var (game, credits) = Open(340);
+        var results = game.Results;
+        game.Rig.Until(() => results.currentBonus == 3);
+
+        game.Rig.Tap(results.buttonClaim);
+        game.Rig.Until(() => World.Find<RewardedPlaceholderAd>() is { IsRunning: true }, 1);
+        var ad = World.Find<RewardedPlaceholderAd>()!;
+        game.Rig.Tap(ad.closeButton.ScreenPoint);
+        Assert.True(ad.IsRunning);
+
+        game.Until(() => results.viewAnim.IsClosed);
+        Assert.Equal(["1020 in_game watch_ads_rewards"], credits);
     });
 
     [Fact]

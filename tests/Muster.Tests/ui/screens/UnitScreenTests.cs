@@ -43,6 +43,25 @@ public class UnitScreenTests
     });
 
     [Fact]
+    public void A_double_click_that_buys_the_last_unit_coins_pay_for_starts_no_ad() => Fresh.Run(() =>
+    {
+        var game = AtBoard(coins: 100, () => { });
+        var add = game.Hud.SceneObject.GetAllInChildren<ButtonAddCharacterMerge>()
+            .Single(button => button.characterType == Ranged).button;
+        game.Rig.Until(() => add.CanBeTapped);
+
+        game.Rig.Tap(add.ScreenPoint);
+        game.Rig.Frames(3);
+        game.Rig.Tap(add.ScreenPoint);
+        game.Rig.Seconds(1);
+        Assert.Equal(("ad", 0m, "M0 R0"), (Face(game), MoneyDI.Coin.Amount, Stored()));
+        Assert.Null(World.Find<RewardedPlaceholderAd>());
+
+        game.Rig.Tap(add);
+        game.Rig.Until(() => World.Find<RewardedPlaceholderAd>() is not null, 1);
+    });
+
+    [Fact]
     public void A_full_board_takes_neither_coins_nor_stock_and_banks_the_unit_of_an_ad() => Fresh.Run(() =>
     {
         var game = AtBoard(coins: 100, () => Staging.Board(string.Join(' ', Enumerable.Repeat("M1", 19))));

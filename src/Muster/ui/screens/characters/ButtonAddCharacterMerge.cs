@@ -21,6 +21,8 @@ public sealed class ButtonAddCharacterMerge : Component
     /// <summary>As last shown, so that the player never pays another price than the one they saw.</summary>
     private float price;
 
+    private Deal? shownDeal;
+
     private static LevelManager Progress => LevelManager.Instance;
 
     private int Stock => Progress.GetCurrentAccumulateCharacterNumber(characterType);
@@ -61,6 +63,14 @@ public sealed class ButtonAddCharacterMerge : Component
         else
         {
             DisplayPrice();
+        }
+
+        var deal = Stock > 0 ? Deal.Bank : CanAfford ? Deal.Coins : Deal.Ad;
+        if (deal != shownDeal)
+        {
+            // A double click that pays for the last unit it can must not start an ad with its second click.
+            shownDeal = deal;
+            button.MarkChanged();
         }
     }
 
@@ -135,5 +145,12 @@ public sealed class ButtonAddCharacterMerge : Component
     {
         Progress.IncreaseCharacterPrice(characterType);
         LevelController.Instance!.SaveBoardAndBank();
+    }
+
+    private enum Deal
+    {
+        Bank,
+        Coins,
+        Ad,
     }
 }
