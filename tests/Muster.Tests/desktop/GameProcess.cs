@@ -67,9 +67,21 @@ internal sealed class GameProcess : IDisposable
 
     public void Terminate() => VirtualDisplay.AskToEnd(process);
 
-    public (int ExitCode, string[] Output, string[] Errors) Finish()
+    /// <summary>Waits for a program that ends when its work is done, however long a busy machine makes that.</summary>
+    public (int ExitCode, string[] Output, string[] Errors) Finish() => Finish(patience);
+
+    /// <summary>Waits for an end that should come soon, and fails soon after its moment.</summary>
+    /// <param name="within">
+    /// Counted from now, which is the moment that should end the program: a quit just asked for, or a start that
+    /// should stop.
+    /// </param>
+    public (int ExitCode, string[] Output, string[] Errors) Finish(TimeSpan within)
     {
-        Assert.True(process.WaitForExit(patience), "The process did not end.");
+        if (!process.WaitForExit(within))
+        {
+            var last = string.Join('\n', Output.TakeLast(20));
+            Assert.Fail($"The program did not end within {within.TotalSeconds} s:\n{last}");
+        }
 
         // Only the wait without a limit also waits for the last lines.
         process.WaitForExit();
