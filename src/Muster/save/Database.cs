@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
 using Zirudi.SaveGameSystem.Core;
+using Zirudi.SaveGameSystem.StorageServices;
 
 namespace Zirudi.SaveGameSystem;
 
@@ -75,12 +76,34 @@ public sealed class Database(string databaseId, StorageService storageService) :
     /// <summary>Deletes the times of day that match.</summary>
     public int DeleteAllChildValue(Predicate<DateTime> match) => DeleteValues(ValueFamily.Times, match);
 
-    internal void IncreaseNodeIdSeq()
+    /// <summary>Hands out the next node id, passing over every id that storage holds a record under.</summary>
+    /// <remarks>
+    /// A record above the sequence is one that no node leads to, left by a lost or damaged database record or put
+    /// there by hand. A node given its id would take over that record, and the next one written over it.
+    /// </remarks>
+    /// <exception cref="SaveFaultException">Every id up to <see cref="SGConstant.maxNodeId"/> has been handed out.
+    /// </exception>
+    internal long IncreaseNodeIdSeq()
     {
         lock (this)
         {
-            NodeIdSeq++;
+            var nodeId = NodeIdSeq;
+            do
+            {
+                // Beyond the largest, an id is rounded by some readers, and two nodes would come to share a record.
+                if (nodeId >= SGConstant.maxNodeId)
+                {
+                    throw new SaveFaultException(
+                        $"the save has no node id left: every one up to {SGConstant.maxNodeId} is taken");
+                }
+
+                nodeId++;
+            }
+            while (StorageService.HasNodeRecord(nodeId));
+
+            NodeIdSeq = nodeId;
             MarkOwnRecord();
+            return nodeId;
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Text;
 using Zirudi.RxSystem;
 using Zirudi.SaveGameSystem;
+using Zirudi.SaveGameSystem.StorageServices;
 using static Muster.Tests.Save.OpenSave;
 
 namespace Muster.Tests.Save;
@@ -94,14 +95,14 @@ public class SplitFileTests
     [InlineData("garbled", 1)]
     [InlineData("not JSON", 1)]
     [InlineData("behind", 0)]
-    public void Without_a_sound_sequence_node_ids_start_above_every_record_in_the_folder(string damage, int logged) =>
+    public void Without_a_sound_sequence_new_nodes_pass_over_every_record_in_the_folder(string damage, int logged) =>
         Fresh.Run(() =>
         {
             var rig = Rig.Start();
             var folder = new SaveFolder(rig.DataFolder);
             folder.Create("0123456789abcdefghijklmnopqrstuv");
-            folder.Write("n.105.dat", NodeRecord);
-            folder.Write("n.230.dat", NodeRecord);
+            string[] records = ["n.101.dat", "n.103.dat", "n.230.dat"];
+            Array.ForEach(records, name => folder.Write(name, NodeRecord));
             if (damage == "garbled")
             {
                 File.WriteAllBytes(folder["db.dat"], [.. Enumerable.Range(0, 32).Select(i => (byte)i)]);
@@ -115,25 +116,26 @@ public class SplitFileTests
             {
                 save["fresh"]["value"].IntValue = 1;
                 save["fresh"]["inner"]["value"].IntValue = 2;
-                Assert.Equal((231, 232), (save["fresh"].NodeId, save["fresh"]["inner"].NodeId));
+                Assert.Equal((102, 104), (save["fresh"].NodeId, save["fresh"]["inner"].NodeId));
                 Assert.Equal(logged, rig.Log.Exceptions.Count);
             }
 
-            Assert.Equal((NodeRecord, NodeRecord), (folder.Read("n.105.dat"), folder.Read("n.230.dat")));
+            Assert.All(records, name => Assert.Equal(NodeRecord, folder.Read(name)));
             using var reopened = WithoutWriter();
-            Assert.Equal(232, reopened.Database.NodeIdSeq);
+            Assert.Equal(104, reopened.Database.NodeIdSeq);
             Assert.Equal(2, reopened["fresh"]["inner"]["value"].IntValue);
         });
 
     [Theory]
-    [InlineData("n.9223372036854775807.dat", 230, "node records beyond the ids")]
-    [InlineData("n.99999999999999999999.dat", 230, "node records beyond the ids")]
-    [InlineData("n.1000000000000000.dat", 230, "node records beyond the ids")]
-    [InlineData("n.123456789012345.dat", 123_456_789_012_345, null)]
-    [InlineData("9223372036854775807", 230, "node-id sequence 9223372036854775807 is beyond")]
-    [InlineData("-5", 230, "node-id sequence -5 is beyond")]
-    public void A_node_id_beyond_the_ids_is_passed_over_with_one_line_and_new_nodes_are_stored(
-        string stray, long sequence, string? logged) => Fresh.Run(() =>
+    [InlineData("n.9223372036854775807.dat", 102, "node records beyond the ids")]
+    [InlineData("n.99999999999999999999.dat", 102, "node records beyond the ids")]
+    [InlineData("n.1000000000000000.dat", 102, "node records beyond the ids")]
+    [InlineData("n.999999999999999.dat", 102, null)]
+    [InlineData("n.102.dat", 103, null)]
+    [InlineData("9223372036854775807", 102, "sequence 9223372036854775807 is beyond the ids, and starts again at 101")]
+    [InlineData("-5", 102, "node-id sequence -5 is beyond")]
+    public void A_stray_record_or_a_sequence_beyond_the_ids_leaves_a_new_node_a_record_of_its_own(
+        string stray, long id, string? logged) => Fresh.Run(() =>
     {
         var rig = Rig.Start();
         var folder = new SaveFolder(rig.DataFolder);
@@ -152,8 +154,13 @@ public class SplitFileTests
         using (var save = WithoutWriter())
         {
             save["fresh"]["value"].IntValue = 1;
-            Assert.Equal(sequence + 1, save["fresh"].NodeId);
+            Assert.Equal(id, save["fresh"].NodeId);
             save.Flush();
+        }
+
+        if (stray.EndsWith(".dat"))
+        {
+            Assert.Equal(NodeRecord, folder.Read(stray));
         }
 
         if (logged is null)
@@ -168,6 +175,30 @@ public class SplitFileTests
         using var reopened = WithoutWriter();
         Assert.Equal(1, reopened["fresh"]["value"].IntValue);
     });
+
+    [Theory]
+    [InlineData(999_999_999_999_999, null)]
+    [InlineData(999_999_999_999_998, "n.999999999999999.dat")]
+    public void With_every_node_id_taken_a_new_node_stops_the_game_and_changes_nothing(long sequence, string? stray) =>
+        Fresh.Run(() =>
+        {
+            var folder = new SaveFolder(Rig.Start().DataFolder);
+            folder.Create("0123456789abcdefghijklmnopqrstuv");
+            folder.Write("db.dat", DatabaseRecord.Replace("101,", sequence + ","));
+            if (stray != null)
+            {
+                folder.Write(stray, NodeRecord);
+            }
+
+            using var save = WithoutWriter();
+            var fault = Assert.Throws<SaveFaultException>(() => save["fresh"]["value"]);
+            Assert.Equal("the save has no node id left: every one up to 999999999999999 is taken", fault.Message);
+            Assert.Equal((NodeType.Undefined, 0L), (save["fresh"].NodeType, save["fresh"].NodeId));
+            Assert.Equal(sequence, save.Database.NodeIdSeq);
+            save.Flush();
+            string[] files = stray == null ? ["db.dat", "dbp.dat"] : ["db.dat", "dbp.dat", stray];
+            Assert.Equal(files, folder.Names);
+        });
 
     [Theory]
     [InlineData("not Base64!")]

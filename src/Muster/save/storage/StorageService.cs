@@ -24,6 +24,9 @@ public abstract class StorageService
     public virtual JsonNode? LoadNodeDataJsonNoLock(long nodeId) => throw new NotSupportedException(
         "InitializeAllChild will use LoadNodeDataJsonNoLock, but storage service in use not implement this method");
 
+    /// <summary>Whether storage holds a record under this node id, so that a new node must not take it.</summary>
+    internal virtual bool HasNodeRecord(long nodeId) => false;
+
     /// <summary>Marks the node's record to be written or, if the node is deleted, removed.</summary>
     public abstract void SetNodeChanged(SGNode node);
 

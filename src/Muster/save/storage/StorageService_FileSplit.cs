@@ -24,7 +24,7 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     {
         lock (database)
         {
-            return CoverNodeRecords(ReadRecord(filePath_Database));
+            return CheckNodeIds(ReadRecord(filePath_Database));
         }
     }
 
@@ -41,6 +41,9 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     public override JsonNode? LoadNodeDataJsonNoLock(long nodeId) => ReadRecord(GetFilePath_Node(nodeId));
 
     public override bool HasRunningProcess() => IsWriterBusy;
+
+    /// <remarks>Anything in the place of the file counts: a node given its id could never store its record.</remarks>
+    internal override bool HasNodeRecord(long nodeId) => Path.Exists(GetFilePath_Node(nodeId));
 
     public override bool HasChangesNeedWriteToStorage()
     {
@@ -87,18 +90,14 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     private static bool IsStillListed(SGNode deleted, Snapshot snapshot) =>
         deleted.Parent is { } parent && (snapshot.NodeRecords.ContainsKey(parent) || IsStillListed(parent, snapshot));
 
-    /// <summary>The id in a node record's file name: 0 for a name without one, null for one past the ids.</summary>
-    private static long? NodeIdOf(string path)
+    /// <summary>Whether a node record's file name holds a number past the largest id, which no node can have.</summary>
+    private static bool IsBeyondTheIds(string path)
     {
         var name = Path.GetFileName(path.AsSpan());
         var digits = name.Length > "n..dat".Length ? name[2..^4] : [];
-        if (digits.IsEmpty || digits.ContainsAnyExceptInRange('0', '9'))
-        {
-            return 0;
-        }
-
-        var isId = long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var id);
-        return isId && id <= SGConstant.maxNodeId ? id : null;
+        return !digits.IsEmpty && !digits.ContainsAnyExceptInRange('0', '9')
+            && !(long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+                && id <= SGConstant.maxNodeId);
     }
 
     private bool UpdateDatabaseToDisk(Snapshot snapshot)
@@ -129,38 +128,39 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         }
     }
 
-    /// <summary>Raises the record's node-id sequence, if below, to the highest id of a node record here.</summary>
+    /// <summary>Logs the node records beyond the ids, and starts a sequence beyond them again.</summary>
     /// <remarks>
-    /// Only a database record that was lost, damaged or edited falls behind them. A new node would then take the id
-    /// of an old one, and with it the old record if a crash came before its own was written. The files stay. A file
-    /// or a sequence beyond the ids, which the game never writes, is passed over: the next id would overflow.
+    /// A new node passes over every id that has a record here, so a sequence that a lost, damaged or edited database
+    /// record left behind them costs no record, and a stray file lifts nothing. A sequence beyond the ids, which the
+    /// game never writes, would overflow: it starts again above the top-level nodes, which it can see.
     /// </remarks>
-    private JsonNode? CoverNodeRecords(JsonNode? record)
+    private JsonNode? CheckNodeIds(JsonNode? record)
     {
-        var ids = Directory.EnumerateFiles(rootFolderPath, "n.*.dat").Select(file => (File: file, Id: NodeIdOf(file)))
-            .ToList();
-        var strays = ids.Where(file => file.Id is null).Select(file => Path.GetFileName(file.File)).Order().ToList();
+        var strays = Directory.EnumerateFiles(rootFolderPath, "n.*.dat").Where(IsBeyondTheIds)
+            .Select(Path.GetFileName).Order().ToList();
         if (strays.Count > 0)
         {
             Log.Error($"Passed over the node records beyond the ids, which no node has: {string.Join(", ", strays)}");
         }
 
-        var highest = ids.Select(file => file.Id ?? 0).DefaultIfEmpty().Max();
-        var members = record as JsonObject;
-        var sequence = RecordValue.ToLong(members?[KeyDefine.nodeIdSequence], SGConstant.defaultNodeIdSeq);
-        if (sequence is < SGConstant.defaultNodeId or > SGConstant.maxNodeId)
-        {
-            Log.Error($"The node-id sequence {sequence} is beyond the ids, and starts again above the node records");
-            sequence = SGConstant.defaultNodeIdSeq;
-        }
-        else if (highest <= sequence)
+        // Anything but an object reads as no record at all.
+        if (record is not JsonObject members)
         {
             return record;
         }
 
-        // Anything but an object reads as no record at all.
-        members ??= [];
-        members[KeyDefine.nodeIdSequence] = Math.Max(highest, sequence);
+        var sequence = RecordValue.ToLong(members[KeyDefine.nodeIdSequence], SGConstant.defaultNodeIdSeq);
+        if (sequence is >= SGConstant.defaultNodeId and <= SGConstant.maxNodeId)
+        {
+            return record;
+        }
+
+        var topLevel = (members[KeyDefine.listChild] as JsonObject)?
+            .Select(child => RecordValue.ToLong((child.Value as JsonObject)?[KeyDefine.nodeId]))
+            .Where(id => id <= SGConstant.maxNodeId) ?? [];
+        var restart = topLevel.Append(SGConstant.defaultNodeIdSeq).Max();
+        Log.Error($"The node-id sequence {sequence} is beyond the ids, and starts again at {restart}");
+        members[KeyDefine.nodeIdSequence] = restart;
         return members;
     }
 

@@ -87,14 +87,14 @@ public sealed partial class SGNode : SGContainer
             return;
         }
 
-        NodeType = NodeType.Object;
         if (!HasNodeId)
         {
-            NodeId = Database.NodeIdSeq + 1;
-            Database.IncreaseNodeIdSeq();
+            // Taken before anything changes: with no id left, the node stays as it was.
+            NodeId = Database.IncreaseNodeIdSeq();
             MarkOwnRecord();
         }
 
+        NodeType = NodeType.Object;
         MarkHoldingRecord();
     }
 
