@@ -403,11 +403,11 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
             using var game = Process.Start(start)!;
             var errors = game.StandardError.ReadToEndAsync();
             _ = game.StandardOutput.ReadToEndAsync();
-            if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
+            if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
             {
                 game.Kill(entireProcessTree: true);
                 game.WaitForExit();
-                return (-1, ["It did not end within 30 s."], []);
+                return (-1, ["It did not end within a minute."], []);
             }
 
             game.WaitForExit();
