@@ -10,6 +10,7 @@ internal static class Program
                playtest sounds DIR
                playtest scribble DIR
                playtest payouts DIR coin|character
+               playtest level DIR
         """;
 
     private static int Main(string[] arguments)
@@ -41,6 +42,7 @@ internal static class Program
         ["sounds", var folder] => SoundsCommand.Run(folder),
         ["scribble", var folder] => ScribbleCommand.Run(folder),
         ["payouts", var folder, var prize] when prize is "coin" or "character" => PayoutsCommand.Run(folder, prize),
+        ["level", var folder] => LevelCommand.Run(folder),
         _ => throw new UsageException("Which command?"),
     };
 }

@@ -44,7 +44,7 @@ public sealed class AwayWindowTests : IDisposable
         game.WaitUntil(() => game.Output.Any(line => line.Contains("[analytics] level_001_win")));
         game.Terminate();
 
-        var (exitCode, output, _) = game.Finish();
+        var (exitCode, output, _) = game.Finish(within: TimeSpan.FromMinutes(1));
         Assert.Equal(0, exitCode);
         Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
         Fresh.Run(() =>
@@ -68,7 +68,7 @@ public sealed class AwayWindowTests : IDisposable
         game.WaitUntil(() => game.Output.Contains("[Info] Resumed."));
         game.Terminate();
 
-        var (exitCode, output, _) = game.Finish();
+        var (exitCode, output, _) = game.Finish(within: TimeSpan.FromMinutes(1));
         Assert.Equal(0, exitCode);
         string[] pausing = ["[Info] Paused.", "[Info] Resumed.", "[Info] Paused.", "[Info] Quitting."];
         Assert.Equal(pausing, output.Where(line => pausing.Contains(line)));

@@ -60,7 +60,7 @@ public sealed class ClockSetBackTests : IDisposable
             });
             game.Terminate();
 
-            var (exitCode, output, _) = game.Finish();
+            var (exitCode, output, _) = game.Finish(within: TimeSpan.FromMinutes(1));
             Assert.Equal(0, exitCode);
             Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
         }

@@ -57,8 +57,6 @@ internal sealed class GameProcess : IDisposable
 
     public string[] Output => [.. output.OfType<string>()];
 
-    public bool HasExited => process.HasExited;
-
     public void WaitUntil(Func<bool> condition)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
@@ -73,10 +71,21 @@ internal sealed class GameProcess : IDisposable
 
     public void Terminate() => VirtualDisplay.AskToEnd(process);
 
-    /// <param name="within">How long it may take to end, in place of the patience with a busy machine.</param>
-    public (int ExitCode, string[] Output, string[] Errors) Finish(TimeSpan? within = null)
+    /// <summary>Waits for a program that ends when its work is done, however long a busy machine makes that.</summary>
+    public (int ExitCode, string[] Output, string[] Errors) Finish() => Finish(patience);
+
+    /// <summary>Waits for an end that should come soon, and fails soon after its moment.</summary>
+    /// <param name="within">
+    /// Counted from now, which is the moment that should end the program: a quit just asked for, or a start that
+    /// should stop.
+    /// </param>
+    public (int ExitCode, string[] Output, string[] Errors) Finish(TimeSpan within)
     {
-        Assert.True(process.WaitForExit(within ?? patience), "The process did not end.");
+        if (!process.WaitForExit(within))
+        {
+            var last = string.Join('\n', Output.TakeLast(20));
+            Assert.Fail($"The program did not end within {within.TotalSeconds} s:\n{last}");
+        }
 
         // Only the wait without a limit also waits for the last lines.
         process.WaitForExit();

@@ -27,8 +27,7 @@ public sealed class UnwritableSaveWindowTests : IDisposable
         var kept = Contents(save);
 
         using var game = new GameProcess("Muster.Desktop", display.Name, home.Path);
-        Assert.True(SpinWait.SpinUntil(() => game.HasExited, TimeSpan.FromMinutes(1)), "The game played on.");
-        var (exitCode, output, errors) = game.Finish();
+        var (exitCode, output, errors) = game.Finish(within: TimeSpan.FromMinutes(1));
 
         Assert.Equal(1, exitCode);
         var line = "Muster cannot go on: the save cannot be read: SaveGame/FileSplit/db.0/db.dat is a folder, not a file";

@@ -19,6 +19,10 @@ public sealed class WindowTests : IDisposable
     private const string Program = "Muster.Desktop";
     private const int Shrink = 6;
 
+    // How long the game may take to end: after it is asked to quit, and from a start that it should refuse.
+    private static readonly TimeSpan quitting = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan refusing = TimeSpan.FromMinutes(2);
+
     private readonly TempFolder home = new();
     private readonly VirtualDisplay display = new(800, 600);
 
@@ -31,7 +35,7 @@ public sealed class WindowTests : IDisposable
         AssertRefused(display.Name, "another copy is already running");
         game.Terminate();
 
-        var (exitCode, output, errors) = game.Finish();
+        var (exitCode, output, errors) = game.Finish(quitting);
         Assert.Equal(0, exitCode);
         Assert.Empty(errors);
         string[] farewell = ["[Info] Paused.", "[Info] Quitting."];
@@ -53,7 +57,7 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil(() => game.Output.Contains("[Info] Entered the scene \"SandBox\"."));
         game.Terminate();
 
-        var (exitCode, output, errors) = game.Finish();
+        var (exitCode, output, errors) = game.Finish(quitting);
         Assert.Equal(0, exitCode);
         Assert.Empty(errors);
 
@@ -106,7 +110,7 @@ public sealed class WindowTests : IDisposable
         ClickUntil(game, Screen.Size / 2, "level_002_start");
         game.Terminate();
 
-        var (exitCode, output, _) = game.Finish();
+        var (exitCode, output, _) = game.Finish(quitting);
         Assert.Equal(0, exitCode);
         Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
         AssertSavedAtLevel2(Path.Combine(home.Path, "Muster"));
@@ -121,7 +125,7 @@ public sealed class WindowTests : IDisposable
             PlayLevel1(game, points);
             display.AskToClose(WindowId());
 
-            var (exitCode, output, _) = game.Finish();
+            var (exitCode, output, _) = game.Finish(quitting);
             Assert.Equal(0, exitCode);
             Assert.Contains("[Info] Quitting.", output);
             Assert.DoesNotContain(output, line => line.Contains("plus_coin"));
@@ -132,7 +136,7 @@ public sealed class WindowTests : IDisposable
             game.WaitUntil(() => game.Output.Contains("[Info] Entered the scene \"SandBox\"."));
             game.Terminate();
 
-            var (exitCode, output, _) = game.Finish();
+            var (exitCode, output, _) = game.Finish(quitting);
             Assert.Equal(0, exitCode);
             Assert.Single(output, line => line.Contains("[analytics] plus_coin"));
         }
@@ -161,7 +165,7 @@ public sealed class WindowTests : IDisposable
             game.WaitUntil(() => ShowsPanel(points.Panel));
             game.Terminate();
 
-            var (exitCode, output, _) = game.Finish();
+            var (exitCode, output, _) = game.Finish(quitting);
             Assert.Equal(0, exitCode);
             Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
             var afterShow = output.SkipWhile(line => !line.Contains("rewarded_start")).ToList();
@@ -218,7 +222,7 @@ public sealed class WindowTests : IDisposable
             ClickUntil(game, points.NoThanks, "plus_coin");
             game.Terminate();
 
-            var (exitCode, output, _) = game.Finish();
+            var (exitCode, output, _) = game.Finish(quitting);
             Assert.Equal(0, exitCode);
             Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
         }
@@ -433,7 +437,7 @@ public sealed class WindowTests : IDisposable
         string? displayName, string reason, Version? openGl = null, string? brokenContent = null)
     {
         using var game = new GameProcess(Program, displayName, home.Path, openGl, [], brokenContent);
-        var (exitCode, output, errors) = game.Finish();
+        var (exitCode, output, errors) = game.Finish(refusing);
         Assert.Equal(1, exitCode);
         Assert.Contains(reason, Assert.Single(errors));
         return output;
