@@ -18,6 +18,9 @@ public sealed class AwayWindowTests : IDisposable
 
     private readonly TempFolder home = new();
     private readonly VirtualDisplay display = new(800, 600);
+    private readonly WindowDriver window;
+
+    public AwayWindowTests() => window = new WindowDriver(display, Shrink);
 
     [Fact]
     public void A_unit_held_across_a_minimise_is_dropped_at_the_restore_and_the_next_tap_on_fight_starts_the_fight()
@@ -25,21 +28,23 @@ public sealed class AwayWindowTests : IDisposable
         var points = Rehearse();
         using var game = new GameProcess(Program, display.Name, home.Path);
         game.WaitUntil(() => display.CountColours() > 50);
-        Control($"windowmove 0 0 windowsize {Screen.Width / Shrink} {Screen.Height / Shrink}");
-        ClickUntil(game, points.Accept, "open_app");
-        ClickUntil(game, Screen.Size / 2, "level_001_start");
+        window.Fit();
+        window.ClickUntil(game, points.Accept, "open_app");
+        window.ClickUntil(game, Screen.Size / 2, "level_001_start");
         game.WaitUntil(() => ShowsFight(points.Fight));
 
         TakeFocus();
-        Control($"mousemove {Pixel(points.Unit)} mousedown 1 sleep 0.5 mousemove {Pixel(points.Empty)} sleep 0.5");
+        var (unit, empty) = (window.Pixel(points.Unit), window.Pixel(points.Empty));
+        window.Control($"mousemove {unit} mousedown 1 sleep 0.5 mousemove {empty} sleep 0.5");
         Minimise(true);
         game.WaitUntil(() => game.Output.Contains("[Info] Paused."));
-        Control("mouseup 1 sleep 0.3");
+        window.Control("mouseup 1 sleep 0.3");
         Minimise(false);
         game.WaitUntil(() => game.Output.Contains("[Info] Resumed."));
 
         // A unit still lifted would follow the bare pointer there.
-        Control($"mousemove {Pixel(points.Other)} sleep 0.5 mousemove {Pixel(points.Fight)} sleep 0.5 click 1");
+        var (other, fight) = (window.Pixel(points.Other), window.Pixel(points.Fight));
+        window.Control($"mousemove {other} sleep 0.5 mousemove {fight} sleep 0.5 click 1");
         Within(moment, () => !ShowsFight(points.Fight), "The one tap on Fight started no fight.");
         game.WaitUntil(() => game.Output.Any(line => line.Contains("[analytics] level_001_win")));
         game.Terminate();
@@ -52,7 +57,10 @@ public sealed class AwayWindowTests : IDisposable
             Rig.Start(Path.Combine(home.Path, "Muster"));
             string[] cells = [.. new[] { points.UnitCell, points.EmptyCell, points.OtherCell }
                 .Select(cell => MergeBoardDI.GetCellInfo(cell).characterType == CharacterType.Null ? ".." : "unit")];
-            Assert.Equal(["..", "unit", ".."], cells);
+
+            // Dropped where it was held, or back on its own cell when the pause came before the game saw the move:
+            // never carried on to where the bare pointer went after the restore.
+            Assert.Contains(string.Join(' ', cells), new[] { ".. unit ..", "unit .. .." });
         });
     }
 
@@ -62,9 +70,9 @@ public sealed class AwayWindowTests : IDisposable
         using var game = new GameProcess(Program, display.Name, home.Path);
         game.WaitUntil(() => game.Output.Contains("[Info] Showed the first frame."));
 
-        Control("windowunmap --sync");
+        window.Control("windowunmap --sync");
         game.WaitUntil(() => game.Output.Contains("[Info] Paused."));
-        Control("windowmap --sync");
+        window.Control("windowmap --sync");
         game.WaitUntil(() => game.Output.Contains("[Info] Resumed."));
         game.Terminate();
 
@@ -106,9 +114,6 @@ public sealed class AwayWindowTests : IDisposable
             other.id);
     });
 
-    private static string Pixel(Vector2 point) =>
-        $"{(int)(point.X / Shrink)} {(int)((Screen.Height - point.Y) / Shrink)}";
-
     private static void Within(TimeSpan limit, Func<bool> condition, string failure)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
@@ -120,32 +125,11 @@ public sealed class AwayWindowTests : IDisposable
     /// <summary>Whether the green of the Fight button shows at a point of it clear of its label.</summary>
     private bool ShowsFight(Vector2 point)
     {
-        var (x, y) = ((int)(point.X / Shrink), (int)((Screen.Height - point.Y) / Shrink));
-        var seen = display.ColourAt(x, y);
+        var seen = window.ColourAt(point);
         var green = Palette.Green;
 
         // The face has a gradient and a shine, and the button pulses.
         return Math.Abs(seen.R - green.R) + Math.Abs(seen.G - green.G) + Math.Abs(seen.B - green.B) < 0.3f;
-    }
-
-    // No clock is trusted: a click that comes too early hits nothing, and is made again.
-    private void ClickUntil(GameProcess game, Vector2 point, string analyticsEvent) => game.WaitUntil(() =>
-    {
-        var done = game.Output.Any(line => line.Contains($"[analytics] {analyticsEvent}"));
-        if (!done)
-        {
-            Control($"mousemove {Pixel(point)} click 1 sleep 0.3");
-        }
-
-        return done;
-    });
-
-    private void Control(string commands)
-    {
-        var start = new ProcessStartInfo("xdotool", $"search --name ^Muster$ {commands}");
-        start.Environment["DISPLAY"] = display.Name;
-        using var tool = Process.Start(start)!;
-        tool.WaitForExit();
     }
 
     /// <summary>
@@ -154,14 +138,14 @@ public sealed class AwayWindowTests : IDisposable
     /// </summary>
     private void Minimise(bool minimised)
     {
-        var window = WindowId();
+        var id = (nint)window.WindowId();
         var connection = XOpenDisplay(display.Name);
         try
         {
             var state = XInternAtom(connection, "WM_STATE", 0);
             long[] iconicOrNormal = [minimised ? 3 : 1, 0];
-            _ = XChangeProperty(connection, window, state, state, 32, 0, iconicOrNormal, iconicOrNormal.Length);
-            _ = minimised ? XUnmapWindow(connection, window) : XMapWindow(connection, window);
+            _ = XChangeProperty(connection, id, state, state, 32, 0, iconicOrNormal, iconicOrNormal.Length);
+            _ = minimised ? XUnmapWindow(connection, id) : XMapWindow(connection, id);
             _ = XFlush(connection);
         }
         finally
@@ -187,16 +171,6 @@ public sealed class AwayWindowTests : IDisposable
         {
             _ = XCloseDisplay(connection);
         }
-    }
-
-    private nint WindowId()
-    {
-        var start = new ProcessStartInfo("xdotool", "search --name ^Muster$") { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = display.Name;
-        using var tool = Process.Start(start)!;
-        var id = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return (nint)long.Parse(id);
     }
 
     [DllImport("libX11.so.6")]

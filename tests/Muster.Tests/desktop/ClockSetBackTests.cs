@@ -22,6 +22,9 @@ public sealed class ClockSetBackTests : IDisposable
 
     private readonly TempFolder home = new();
     private readonly VirtualDisplay display = new(800, 600);
+    private readonly WindowDriver window;
+
+    public ClockSetBackTests() => window = new WindowDriver(display, Shrink);
 
     [Fact]
     public void A_free_spin_saved_a_day_ahead_is_offered_within_its_period()
@@ -49,11 +52,11 @@ public sealed class ClockSetBackTests : IDisposable
         {
             var started = Stopwatch.StartNew();
             game.WaitUntil(() => game.Output.Contains("[Info] Entered the scene \"SandBox\"."));
-            Control($"windowmove 0 0 windowsize {Screen.Width / Shrink} {Screen.Height / Shrink}");
-            ClickUntil(game, points.HudSpin, () => ShowsPanel(points.Panel));
+            window.Fit();
+            window.ClickUntil(game, points.HudSpin, () => window.ShowsPanel(points.Panel));
 
             var deadline = started.Elapsed + TimeSpan.FromMinutes(Period) + slack;
-            ClickUntil(game, points.FreeSpin, () =>
+            window.ClickUntil(game, points.FreeSpin, () =>
             {
                 Assert.True(started.Elapsed < deadline, "The free spin was not offered within its period.");
                 return game.Output.Any(line => line.Contains("[analytics] plus_coin"));
@@ -94,33 +97,4 @@ public sealed class ClockSetBackTests : IDisposable
         var below = new Vector2(free.ScreenPoint.X, free.Get<Rect>()!.OnScreen.Min.Y - 30);
         return (hudSpin, free.ScreenPoint, below);
     });
-
-    private static Vector2 PixelOf(Vector2 point) => new Vector2(point.X, Screen.Height - point.Y) / Shrink;
-
-    // No clock is trusted: a click that comes too early hits nothing, and is made again.
-    private void ClickUntil(GameProcess game, Vector2 point, Func<bool> isDone) => game.WaitUntil(() =>
-    {
-        var done = isDone();
-        if (!done)
-        {
-            var pixel = PixelOf(point);
-            Control($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1 sleep 0.3");
-        }
-
-        return done;
-    });
-
-    private bool ShowsPanel(Vector2 point)
-    {
-        var pixel = PixelOf(point);
-        return display.ColourAt((int)pixel.X, (int)pixel.Y) == Palette.Cream;
-    }
-
-    private void Control(string commands)
-    {
-        var start = new ProcessStartInfo("xdotool", $"search --name ^Muster$ {commands}");
-        start.Environment["DISPLAY"] = display.Name;
-        using var tool = Process.Start(start)!;
-        tool.WaitForExit();
-    }
 }

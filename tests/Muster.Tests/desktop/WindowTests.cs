@@ -25,6 +25,9 @@ public sealed class WindowTests : IDisposable
 
     private readonly TempFolder home = new();
     private readonly VirtualDisplay display = new(800, 600);
+    private readonly WindowDriver window;
+
+    public WindowTests() => window = new WindowDriver(display, Shrink);
 
     [Fact]
     public void The_game_draws_keeps_out_a_second_copy_and_on_SIGTERM_pauses_then_quits()
@@ -86,13 +89,13 @@ public sealed class WindowTests : IDisposable
         using var game = new GameProcess(Program, display.Name, home.Path);
         game.WaitUntil(() => display.CountColours() > 50);
 
-        Control("windowmove 0 0 windowsize 700 400");
+        window.Control("windowmove 0 0 windowsize 700 400");
         game.WaitUntil(() => Logged("GDRP State"));
 
         // The popup takes a moment to open. Only a few tries, or one would straddle two frames by luck.
         for (var tries = 0; tries < 10 && !Logged("open_app"); tries++)
         {
-            Control($"mousemove {(int)pixel.X} {400 - (int)pixel.Y} click --delay 0 1 sleep 1");
+            window.Control($"mousemove {(int)pixel.X} {400 - (int)pixel.Y} click --delay 0 1 sleep 1");
         }
 
         game.WaitUntil(() => Logged("open_app"));
@@ -106,8 +109,8 @@ public sealed class WindowTests : IDisposable
         var points = Rehearse();
         using var game = new GameProcess(Program, display.Name, home.Path);
         PlayLevel1(game, points);
-        ClickUntil(game, points.NoThanks, "plus_coin");
-        ClickUntil(game, Screen.Size / 2, "level_002_start");
+        window.ClickUntil(game, points.NoThanks, "plus_coin");
+        window.ClickUntil(game, Screen.Size / 2, "level_002_start");
         game.Terminate();
 
         var (exitCode, output, _) = game.Finish(quitting);
@@ -123,7 +126,7 @@ public sealed class WindowTests : IDisposable
         using (var game = new GameProcess(Program, display.Name, home.Path))
         {
             PlayLevel1(game, points);
-            display.AskToClose(WindowId());
+            display.AskToClose(window.WindowId());
 
             var (exitCode, output, _) = game.Finish(quitting);
             Assert.Equal(0, exitCode);
@@ -152,17 +155,17 @@ public sealed class WindowTests : IDisposable
         using (var game = new GameProcess(Program, display.Name, home.Path, null, [], adShowSeconds: bound))
         {
             game.WaitUntil(() => display.CountColours() > 50);
-            Control($"windowmove 0 0 windowsize {Screen.Width / Shrink} {Screen.Height / Shrink}");
-            ClickUntil(game, points.Accept, "open_app");
+            window.Fit();
+            window.ClickUntil(game, points.Accept, "open_app");
 
             // Once the screen is up, the spin button is under its backdrop, where a click does nothing.
-            ClickUntil(game, points.HudSpin, () => ShowsPanel(points.Panel));
-            ClickUntil(game, points.AdSpin, "rewarded_start");
-            game.WaitUntil(() => !ShowsPanel(points.Panel));
+            window.ClickUntil(game, points.HudSpin, () => window.ShowsPanel(points.Panel));
+            window.ClickUntil(game, points.AdSpin, "rewarded_start");
+            game.WaitUntil(() => !window.ShowsPanel(points.Panel));
 
             // The placeholder grants the reward after 3 s and then waits for a tap on Collect, which never comes.
             game.WaitUntil(() => game.Output.Any(line => line.Contains("[analytics] reward_spin")));
-            game.WaitUntil(() => ShowsPanel(points.Panel));
+            game.WaitUntil(() => window.ShowsPanel(points.Panel));
             game.Terminate();
 
             var (exitCode, output, _) = game.Finish(quitting);
@@ -219,7 +222,7 @@ public sealed class WindowTests : IDisposable
         using (var game = new GameProcess(Program, display.Name, home.Path))
         {
             PlayLevel1(game, points);
-            ClickUntil(game, points.NoThanks, "plus_coin");
+            window.ClickUntil(game, points.NoThanks, "plus_coin");
             game.Terminate();
 
             var (exitCode, output, _) = game.Finish(quitting);
@@ -383,53 +386,10 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil(() => display.CountColours() > 50);
 
         // Small, so that a software renderer on a busy machine keeps up.
-        Control($"windowmove 0 0 windowsize {Screen.Width / Shrink} {Screen.Height / Shrink}");
-        ClickUntil(game, points.Accept, "open_app");
-        ClickUntil(game, Screen.Size / 2, "level_001_start");
-        ClickUntil(game, points.Fight, "level_001_win");
-    }
-
-    private static Vector2 PixelOf(Vector2 point) => new Vector2(point.X, Screen.Height - point.Y) / Shrink;
-
-    private void ClickUntil(GameProcess game, Vector2 point, string analyticsEvent) =>
-        ClickUntil(game, point, () => game.Output.Any(line => line.Contains($"[analytics] {analyticsEvent}")));
-
-    // No clock is trusted: a click that comes too early hits nothing, and is made again.
-    private void ClickUntil(GameProcess game, Vector2 point, Func<bool> isDone) => game.WaitUntil(() =>
-    {
-        var done = isDone();
-        if (!done)
-        {
-            var pixel = PixelOf(point);
-            Control($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1 sleep 0.3");
-        }
-
-        return done;
-    });
-
-    /// <summary>Whether a flat panel of the screens shows at the point, with nothing over it.</summary>
-    private bool ShowsPanel(Vector2 point)
-    {
-        var pixel = PixelOf(point);
-        return display.ColourAt((int)pixel.X, (int)pixel.Y) == Palette.Cream;
-    }
-
-    private long WindowId()
-    {
-        var start = new ProcessStartInfo("xdotool", "search --name ^Muster$") { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = display.Name;
-        using var tool = Process.Start(start)!;
-        var id = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return long.Parse(id);
-    }
-
-    private void Control(string commands)
-    {
-        var start = new ProcessStartInfo("xdotool", $"search --name ^Muster$ {commands}");
-        start.Environment["DISPLAY"] = display.Name;
-        using var tool = Process.Start(start)!;
-        tool.WaitForExit();
+        window.Fit();
+        window.ClickUntil(game, points.Accept, "open_app");
+        window.ClickUntil(game, Screen.Size / 2, "level_001_start");
+        window.ClickUntil(game, points.Fight, "level_001_win");
     }
 
     /// <returns>What the game logged.</returns>
