@@ -118,12 +118,7 @@ public class RewardTests
         var (path, copy) = (folder.Path, killed.Path);
         var coins = Fresh.Run(() =>
         {
-            var game = Game.Start(path, prepare: () => Enumerable.Range(1, 3).ToList().ForEach(Staging.Walkover));
-            var screen = game.Screens.openBoxUI.Get<LuckyBoxUIManager>()!;
-            game.WalkOver();
-            game.WalkOver();
-            game.WalkOver();
-            game.Rig.Until(() => screen.viewAnim.IsOpened);
+            var (game, screen) = OpenBoxAfterThreeLevels(path);
             SaveGame.Default.SaveAllChangesImmediately();
             CopySave(path, copy);
             game.Rig.Tap(screen.listBox[0].buttonBox);
@@ -297,12 +292,7 @@ public class RewardTests
         var (path, copy) = (folder.Path, killed.Path);
         Fresh.Run(() =>
         {
-            var game = Game.Start(path, prepare: () => Enumerable.Range(1, 3).ToList().ForEach(Staging.Walkover));
-            var screen = game.Screens.openBoxUI.Get<LuckyBoxUIManager>()!;
-            game.WalkOver();
-            game.WalkOver();
-            game.WalkOver();
-            game.Rig.Until(() => screen.viewAnim.IsOpened);
+            var (game, screen) = OpenBoxAfterThreeLevels(path);
             screen.listBox.Take(3).ToList().ForEach(box => game.Rig.Tap(box.buttonBox));
             game.Rig.Until(() => screen.buttonMoreKey.Interactable);
             game.Tap(screen.buttonMoreKey);
@@ -352,6 +342,18 @@ public class RewardTests
     }
 
     /// <summary>The save's files as they are on the disk at this moment.</summary>
+    /// <summary>Starts a game on the folder and wins the three levels that fill the keys, up to the open box.</summary>
+    private static (Game Game, LuckyBoxUIManager Screen) OpenBoxAfterThreeLevels(string path)
+    {
+        var game = Game.Start(path, prepare: () => Enumerable.Range(1, 3).ToList().ForEach(Staging.Walkover));
+        var screen = game.Screens.openBoxUI.Get<LuckyBoxUIManager>()!;
+        game.WalkOver();
+        game.WalkOver();
+        game.WalkOver();
+        game.Rig.Until(() => screen.viewAnim.IsOpened);
+        return (game, screen);
+    }
+
     private static void CopySave(string from, string to)
     {
         foreach (var file in Directory.GetFiles(Path.Combine(from, "SaveGame"), "*", SearchOption.AllDirectories))
