@@ -5,13 +5,22 @@ using Muster.Desktop;
 namespace Muster.Playtest;
 
 /// <summary>An Xvfb server of its own, on the first free display number.</summary>
+/// <remarks>
+/// A desktop has a window manager, which puts each window in a frame and minimises it, and the windows of other
+/// programs, which take the focus. A bare display has neither.
+/// </remarks>
 public sealed class VirtualDisplay : IDisposable
 {
     private const int Terminate = 15;
     private const int ClientMessage = 33;
+    private const nint WindowType = 33;
+
+    // A window manager and a program start in well under a second; a busy machine makes that many seconds.
+    private static readonly TimeSpan startPatience = TimeSpan.FromMinutes(1);
 
     private readonly TempFolder folder = new();
     private readonly Process server;
+    private readonly List<Process> programs = [];
     private readonly int width;
     private readonly int pixelCount;
 
@@ -28,6 +37,25 @@ public sealed class VirtualDisplay : IDisposable
         this.width = width;
         pixelCount = width * height;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    /// <summary>A display with a window manager, openbox, and another program's window open, as a player has.</summary>
+    public static VirtualDisplay Desktop(int width, int height)
+    {
+        var display = new VirtualDisplay(width, height);
+        try
+        {
+            display.Run("openbox", "--sm-disable");
+            display.WaitFor(display.HasWindowManager, "openbox did not take the display.");
+            display.Run("xeyes", "-geometry", "200x150+20+20");
+            display.WaitFor(() => display.FindWindows("xeyes").Length > 0, "xeyes showed no window.");
+            return display;
+        }
+        catch
+        {
+            display.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The value for DISPLAY.</summary>
@@ -75,6 +103,17 @@ public sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>The ids of the windows whose name matches a regular expression, as xdotool finds them.</summary>
+    public long[] FindWindows(string name)
+    {
+        var start = new ProcessStartInfo("xdotool", ["search", "--name", name]) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
+        using var tool = Process.Start(start)!;
+        var ids = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return [.. ids.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(long.Parse)];
+    }
+
     /// <summary>How many different colours the display shows now.</summary>
     public int CountColours() => Pixels().Distinct().Count();
 
@@ -91,10 +130,65 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        foreach (var program in programs)
+        {
+            program.Kill();
+            program.WaitForExit();
+            program.Dispose();
+        }
+
         AskToEnd(server);
         server.WaitForExit();
         server.Dispose();
         folder.Dispose();
+    }
+
+    private void Run(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = Name;
+        var process = Process.Start(start)!;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        programs.Add(process);
+    }
+
+    private void WaitFor(Func<bool> condition, string failure)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (watch.Elapsed > startPatience || programs.Any(program => program.HasExited))
+            {
+                throw new InvalidOperationException(failure);
+            }
+        }
+    }
+
+    /// <summary>Whether a window manager has said that it runs, as each one says on the root window.</summary>
+    private bool HasWindowManager()
+    {
+        var display = XOpenDisplay(Name);
+        try
+        {
+            var check = XInternAtom(display, "_NET_SUPPORTING_WM_CHECK", 0);
+            var found = XGetWindowProperty(
+                display, XDefaultRootWindow(display), check, 0, 1, 0, WindowType, out _, out _, out var items, out _,
+                out var value);
+            if (value != 0)
+            {
+                _ = XFree(value);
+            }
+
+            return found == 0 && items == 1;
+        }
+        finally
+        {
+            _ = XCloseDisplay(display);
+        }
     }
 
     [DllImport("libc")]
@@ -115,6 +209,27 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XFlush(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetWindowProperty(
+        nint display,
+        nint window,
+        nint property,
+        nint offset,
+        nint length,
+        int delete,
+        nint type,
+        out nint actualType,
+        out int actualFormat,
+        out nint items,
+        out nint bytesAfter,
+        out nint value);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFree(nint data);
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint display);
