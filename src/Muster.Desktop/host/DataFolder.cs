@@ -27,7 +27,9 @@ internal sealed class DataFolder : IDisposable
             throw;
         }
 
-        // Written as every file of the game is, by a new file put in place: never through a link left at its name.
+        // The preferences and the files below are written by a new file put in place, never through a link left at
+        // their names, and what an interrupted write left would be in the way.
+        AtomicFile.RemoveLeftovers(Path);
         var probe = In("write.test");
         AtomicFile.Write(probe, []);
         File.Delete(probe);

@@ -57,6 +57,8 @@ internal sealed class GameProcess : IDisposable
 
     public string[] Output => [.. output.OfType<string>()];
 
+    public bool HasExited => process.HasExited;
+
     public void WaitUntil(Func<bool> condition)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
