@@ -6,7 +6,10 @@ public static class AtomicFile
     /// <summary>Added to the name of a file while it is being written.</summary>
     public const string UnfinishedSuffix = ".tmp";
 
-    /// <summary>Puts a finished file in the place of the old. A test may stand in a refusal of the system's here.</summary>
+    /// <summary>Puts a finished file in the place of the old.</summary>
+    /// <remarks>
+    /// Tests put a refusal of the system's here, as for a file made immutable, which not every file system can mark.
+    /// </remarks>
     internal static Action<string, string> replace = static (finished, path) => File.Move(finished, path, overwrite: true);
 
     /// <summary>Writes a new file and puts it in the place of the old, so nothing is ever written through a link.</summary>

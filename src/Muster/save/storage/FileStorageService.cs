@@ -75,7 +75,7 @@ public abstract partial class FileStorageService : StorageService
         }
         catch
         {
-            // The game stops, or a test opens the folder again.
+            // A save that did not open holds nothing, and may be opened again once its problem is mended.
             mark.Dispose();
             throw;
         }
@@ -262,14 +262,19 @@ public abstract partial class FileStorageService : StorageService
         bool? failing = null;
         try
         {
+            bool isOpen;
             lock (database)
             {
                 passLock.Enter();
-                if (!isServiceClosed)
-                {
-                    CheckInPlace();
-                    snapshot = HasMarks ? TakeSnapshot() : null;
-                }
+                isOpen = !isServiceClosed;
+                snapshot = HasMarks && isOpen ? TakeSnapshot() : null;
+            }
+
+            // Every pass, so that a folder replaced while nothing changes still stops the game; and last before the
+            // files are written, so that none goes into a folder that took the place of this one meanwhile.
+            if (isOpen)
+            {
+                CheckInPlace();
             }
 
             if (snapshot is { IsEmpty: false })
