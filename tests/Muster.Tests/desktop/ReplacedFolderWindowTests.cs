@@ -36,12 +36,20 @@ public sealed class ReplacedFolderWindowTests : IDisposable
         var save = Path.Combine(folder, "SaveGame/FileSplit/db.0");
 
         window.Fit();
+
+        // Once the start's writes are done: a folder replaced in the midst of a write is not what a backup tool does.
+        var watch = Stopwatch.StartNew();
+        for (var seen = Stamps(save); !Settled(save, seen); seen = Stamps(save))
+        {
+            Assert.True(watch.Elapsed < moment, "The game kept writing its save.");
+        }
+
         Backup.Restore(save);
         var kept = Contents(save);
 
         // Its writer finds the copy at its next pass. Until then a tap starts the level, which counts an attempt: a
         // change to save, and the quit asked for next would save it, if it could be saved anywhere.
-        var watch = Stopwatch.StartNew();
+        watch.Restart();
         while (!game.HasExited && !game.Output.Any(line => line.Contains("[analytics] level_001_start")))
         {
             Assert.True(watch.Elapsed < moment, "The game neither stopped nor started the level.");
@@ -68,6 +76,19 @@ public sealed class ReplacedFolderWindowTests : IDisposable
         display.Dispose();
         home.Dispose();
     }
+
+    private static bool Settled(string folder, string[] seen)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        return Stamps(folder).SequenceEqual(seen);
+    }
+
+    /// <summary>What a look at a folder tells of its files without opening one, which the game may be holding.</summary>
+    private static string[] Stamps(string folder) =>
+    [
+        .. new DirectoryInfo(folder).GetFiles().Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc.Ticks}")
+            .Order(StringComparer.Ordinal),
+    ];
 
     /// <summary>The names in a folder, and the bytes of its files.</summary>
     private static List<string> Contents(string folder) =>
