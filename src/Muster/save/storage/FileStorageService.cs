@@ -170,6 +170,14 @@ public abstract partial class FileStorageService : StorageService
 
     private protected abstract void OnApplicationQuit();
 
+    /// <summary>Replaces a file of the save, once it is sure the folder is still the one the save was opened in.</summary>
+    /// <remarks>Each file: a pass that writes many may meet a copy put in the folder's place between two of them.</remarks>
+    private protected void WriteInPlace(string path, ReadOnlySpan<byte> content)
+    {
+        CheckInPlace();
+        AtomicFile.Write(path, content);
+    }
+
     private protected void LoadKey() => dbPassBytes =
         SGAesEncrypt.GetKeyBytes(SgPassManager.GetOrCreateDbPassInFile(filePath_DatabasePass, database.DatabaseId));
 

@@ -297,7 +297,7 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
             loggedFailures.Remove(path);
             return true;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not FolderLostException)
         {
             if (loggedFailures.GetValueOrDefault(path) != exception.Message)
             {
@@ -319,5 +319,5 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     };
 
     private void File_WriteAllText(string path, string contents) =>
-        AtomicFile.Write(path, SGAesEncrypt.EncryptStringToBytes(contents, dbPassBytes));
+        WriteInPlace(path, SGAesEncrypt.EncryptStringToBytes(contents, dbPassBytes));
 }
