@@ -55,12 +55,23 @@ public static class OpenGameDI
         {
             NumberOfDayOpenGame = SavedValue.CountedUp(NumberOfDayOpenGame);
             DaysCounted[day].DateValue = now.Date;
-            while (DaysCounted.ChildCount > MostDaysCounted)
-            {
-                DaysCounted.DeleteChildAt(0);
-            }
         }
 
+        KeepLatestDays();
         LastTimeOpenGame = now;
+    }
+
+    /// <summary>Drops the earliest days beyond a month, in one pass over the list.</summary>
+    /// <remarks>
+    /// A damaged or an edited save may hold as many as its record takes, and removed one at a time, each would cost
+    /// a walk over all the others.
+    /// </remarks>
+    private static void KeepLatestDays()
+    {
+        var surplus = DaysCounted.ChildCount - MostDaysCounted;
+        if (surplus > 0)
+        {
+            DaysCounted.DeleteAllChild(_ => surplus-- > 0);
+        }
     }
 }
