@@ -35,6 +35,9 @@ public static class OpenGameDI
         set => OpenGameNode[lastTimeOpenGame_key].DateTimeValue = value;
     }
 
+    /// <summary>Until the first start, the last one reads as the first day of the calendar, which a clock may show.</summary>
+    private static bool HasOpenedBefore => OpenGameNode[lastTimeOpenGame_key].NodeType != NodeType.Undefined;
+
     /// <summary>
     /// The latest days counted, by their dates, so that none is counted twice when the clock has been set forward and
     /// back again. Kept to a month of them.
@@ -51,7 +54,7 @@ public static class OpenGameDI
         NumberOfTimeOpenGame = SavedValue.CountedUp(NumberOfTimeOpenGame);
         var now = Time.Now;
         var day = now.ToString(DayFormat, CultureInfo.InvariantCulture);
-        if (now.Date > LastTimeOpenGame.Date && !DaysCounted.HasChild(day))
+        if ((now.Date > LastTimeOpenGame.Date || !HasOpenedBefore) && !DaysCounted.HasChild(day))
         {
             NumberOfDayOpenGame = SavedValue.CountedUp(NumberOfDayOpenGame);
             DaysCounted[day].DateValue = now.Date;

@@ -1,3 +1,5 @@
+using GameDataSystem;
+
 namespace UISystem;
 
 /// <summary>Counts down to a local time in minutes and seconds, and in hours as well when there are some.</summary>
@@ -5,18 +7,13 @@ public sealed class TimeLeftDisplay : Component
 {
     public Label textTime = null!;
 
-    private DateTime expirationTime = Time.Now.AddDays(99);
+    private DateTime expirationTime = ClockSum.Plus(Time.Now, TimeSpan.FromDays(99));
 
     public event Action? onExpiration;
 
-    /// <remarks>A time at either end of the calendar stays there, where adding to it would throw.</remarks>
-    public void SetExpirationTime(DateTime fromTime, int durationMinutes)
-    {
-        var duration = TimeSpan.FromMinutes(durationMinutes);
-        expirationTime = duration > DateTime.MaxValue - fromTime ? DateTime.MaxValue
-            : duration < DateTime.MinValue - fromTime ? DateTime.MinValue
-            : fromTime + duration;
-    }
+    /// <remarks>A time at either end of the calendar stays there.</remarks>
+    public void SetExpirationTime(DateTime fromTime, int durationMinutes) =>
+        expirationTime = ClockSum.Plus(fromTime, TimeSpan.FromMinutes(durationMinutes));
 
     public void StartDisplay()
     {
