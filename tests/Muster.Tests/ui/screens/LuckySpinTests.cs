@@ -118,6 +118,35 @@ public class LuckySpinTests
         Assert.Empty(rig.Log.Problems);
     });
 
+    [Theory]
+    [InlineData(24 * 60)]
+    [InlineData(3)]
+    public void A_clock_set_back_past_the_free_spin_while_the_wheel_is_open_costs_one_period_at_most(int minutesBack) =>
+        Fresh.Run(() =>
+        {
+            var (game, spin) = Open();
+            var rig = game.Rig;
+            rig.Tap(spin.buttonFreeSpin);
+            rig.Seconds(60);
+
+            rig.Clock.Now -= TimeSpan.FromMinutes(minutesBack);
+            rig.Seconds(1.5);
+            Assert.InRange(Wait(spin), TimeSpan.FromMinutes(9.9), TimeSpan.FromMinutes(10));
+
+            // The wait that it started is the one kept, also for the next look.
+            rig.Clock.Now += TimeSpan.FromMinutes(6);
+            rig.Tap(spin.buttonClose);
+            rig.Until(() => spin.viewAnim.IsClosed);
+            rig.Tap(game.Hud.buttonSpin);
+            rig.Until(() => spin.viewAnim.IsOpened);
+            Assert.InRange(Wait(spin), TimeSpan.FromMinutes(3.9), TimeSpan.FromMinutes(4));
+
+            rig.Clock.Now += TimeSpan.FromMinutes(4);
+            rig.Seconds(1.5);
+            Assert.Equal("ready", FreeSpin(spin));
+            Assert.Empty(rig.Log.Problems);
+        });
+
     [Fact]
     public void A_free_spin_saved_a_day_ahead_is_offered_one_period_after_it_was_first_seen_across_a_restart()
     {

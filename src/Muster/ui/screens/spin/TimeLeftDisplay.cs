@@ -9,11 +9,21 @@ public sealed class TimeLeftDisplay : Component
 
     private DateTime expirationTime = ClockSum.Plus(Time.Now, TimeSpan.FromDays(99));
 
+    // Longer left than this, the clock has gone back past the start of the wait.
+    private TimeSpan longestLeft = TimeSpan.MaxValue;
+
+    /// <summary>
+    /// Raised once when the time has come, or when the clock has gone back past the start of the wait, which then no
+    /// longer says how long is left: either way the owner looks again.
+    /// </summary>
     public event Action? onExpiration;
 
     /// <remarks>A time at either end of the calendar stays there.</remarks>
-    public void SetExpirationTime(DateTime fromTime, int durationMinutes) =>
-        expirationTime = ClockSum.Plus(fromTime, TimeSpan.FromMinutes(durationMinutes));
+    public void SetExpirationTime(DateTime fromTime, int durationMinutes)
+    {
+        longestLeft = TimeSpan.FromMinutes(durationMinutes);
+        expirationTime = ClockSum.Plus(fromTime, longestLeft);
+    }
 
     public void StartDisplay()
     {
@@ -23,7 +33,7 @@ public sealed class TimeLeftDisplay : Component
 
     private IEnumerator CountDown()
     {
-        while (expirationTime - Time.Now is { Ticks: > 0 } remaining)
+        while (expirationTime - Time.Now is { Ticks: > 0 } remaining && remaining <= longestLeft)
         {
             textTime.Text = remaining.TotalHours >= 1
                 ? $"{(long)remaining.TotalHours}:{remaining.Minutes:00}:{remaining.Seconds:00}"
