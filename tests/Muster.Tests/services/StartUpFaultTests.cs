@@ -13,8 +13,8 @@ namespace Muster.Tests.Services;
 public class StartUpFaultTests
 {
     [Theory]
-    [InlineData("the ad service, whose consent step meets a save folder that cannot be made", "faulted", "System.IO.")]
-    [InlineData("the cloud platform, which fails with an error whose message cannot be read", "InitFailed", "cannot be read")]
+    [InlineData("the ad service, whose consent meets a save folder it cannot make", "faulted", "System.IO.")]
+    [InlineData("the cloud platform, which fails with an error that cannot be read", "InitFailed", "cannot be read")]
     [InlineData("analytics, which has no list of backends", "InitFailed", "NullReferenceException")]
     public void A_fault_inside_a_services_start_fails_its_token_at_once(string service, string ending, string fault) =>
         Fresh.Run(() =>
@@ -64,7 +64,7 @@ public class StartUpFaultTests
         return (rig, () => Ending(manager.wtInit));
     }
 
-    /// <summary>An error whose message fails to be made, as one that looks its text up in a missing resource may.</summary>
+    /// <summary>An error whose message fails to be made, as one that looks it up in a missing resource may.</summary>
     private sealed class Garbled : Exception
     {
         public override string Message => throw new InvalidOperationException("The message cannot be read.");

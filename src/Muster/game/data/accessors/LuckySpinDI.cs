@@ -24,7 +24,7 @@ public static class LuckySpinDI
         set => LuckySpinNode[last_time_free_spin].DateTimeValue = value;
     }
 
-    /// <summary>Whether a free spin has ever been taken. Until then its time reads as the first moment of the calendar.</summary>
+    /// <summary>Whether a free spin has been taken. Until then its time reads as the calendar's first moment.</summary>
     public static bool HasTakenFreeSpin => LuckySpinNode[last_time_free_spin].NodeType != NodeType.Undefined;
 
     /// <summary>

@@ -35,9 +35,6 @@ public static class OpenGameDI
         set => OpenGameNode[lastTimeOpenGame_key].DateTimeValue = value;
     }
 
-    /// <summary>Until the first start, the last one reads as the first day of the calendar, which a clock may show.</summary>
-    private static bool HasOpenedBefore => OpenGameNode[lastTimeOpenGame_key].NodeType != NodeType.Undefined;
-
     /// <summary>
     /// The latest days counted, by their dates, so that none is counted twice when the clock has been set forward and
     /// back again. Kept to a month of them.
@@ -63,6 +60,9 @@ public static class OpenGameDI
         KeepLatestDays();
         LastTimeOpenGame = now;
     }
+
+    /// <summary>Until the first start, the last reads as the calendar's first day, which a clock may show.</summary>
+    private static bool HasOpenedBefore => OpenGameNode[lastTimeOpenGame_key].NodeType != NodeType.Undefined;
 
     /// <summary>Drops the earliest days beyond a month, in one pass over the list.</summary>
     /// <remarks>
