@@ -355,6 +355,7 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         }
 
         Log.Error(string.Format(CultureInfo.InvariantCulture, line, InSave(aside)));
+        SaveGame.NoteRecordsSetAside(InSave(aside));
     }
 
     private string NewFolderForUnreadable()
