@@ -49,5 +49,6 @@ public sealed class ToastWhenSaveSetAside : Component
         var note = ToastMultiple.CreateMessage();
         (note.message, note.duration) = (message, duration);
         ToastMultiple.Show(note);
+        Log.Info($"Told the player that the earlier save is kept in {string.Join(", ", SaveGame.RecordsSetAside)}");
     }
 }
