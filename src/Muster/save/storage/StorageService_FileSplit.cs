@@ -105,6 +105,46 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     private static bool IsDamage(Exception exception) =>
         exception is CryptographicException or FormatException or DecoderFallbackException;
 
+    /// <summary>The text that a record file decrypts to under a key, or null when it does not.</summary>
+    private static string? TextUnder(byte[] bytes, byte[] keyBytes)
+    {
+        try
+        {
+            return bytes is [] ? null : StrictUtf8.GetString(SGAesEncrypt.DecryptBytes(bytes, keyBytes));
+        }
+        catch (Exception exception) when (IsDamage(exception))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether a text is a record: a JSON object. An array, a number or null holds nothing of one.</summary>
+    private static bool IsRecord(string text)
+    {
+        try
+        {
+            return RecordParser.Parse(text) is JsonObject;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether a file may hold a record. An empty one, which the game never writes, holds nothing to keep.
+    /// </summary>
+    private static bool HoldsSomething(string path)
+    {
+        try
+        {
+            return RegularFile.ReadAll(path) is { Length: > 0 };
+        }
+        catch (UnreadableFileException)
+        {
+            return true;
+        }
+    }
+
     private static bool IsStillListed(SGNode deleted, Snapshot snapshot) =>
         deleted.Parent is { } parent && (snapshot.NodeRecords.ContainsKey(parent) || IsStillListed(parent, snapshot));
 
@@ -279,32 +319,6 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         }
     }
 
-    /// <summary>The text that a record file decrypts to under a key, or null when it does not.</summary>
-    private static string? TextUnder(byte[] bytes, byte[] keyBytes)
-    {
-        try
-        {
-            return bytes is [] ? null : StrictUtf8.GetString(SGAesEncrypt.DecryptBytes(bytes, keyBytes));
-        }
-        catch (Exception exception) when (IsDamage(exception))
-        {
-            return null;
-        }
-    }
-
-    /// <summary>Whether a text is a record: a JSON object. An array, a number or null holds nothing of one.</summary>
-    private static bool IsRecord(string text)
-    {
-        try
-        {
-            return RecordParser.Parse(text) is JsonObject;
-        }
-        catch (FormatException)
-        {
-            return false;
-        }
-    }
-
     /// <remarks>A file that cannot be read is passed over here: it stops the game where a node first reads it.
     /// </remarks>
     private bool IsAnyNodeRecordUnder(byte[] keyBytes) => NodeRecordFiles().Any(path =>
@@ -318,20 +332,6 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
             return false;
         }
     });
-
-    /// <summary>Whether a file may hold a record. An empty one, which the game never writes, holds nothing to keep.
-    /// </summary>
-    private static bool HoldsSomething(string path)
-    {
-        try
-        {
-            return RegularFile.ReadAll(path) is { Length: > 0 };
-        }
-        catch (UnreadableFileException)
-        {
-            return true;
-        }
-    }
 
     private IEnumerable<string> NodeRecordFiles() => Directory.EnumerateFiles(rootFolderPath, "n.*.dat");
 
