@@ -8,7 +8,7 @@ public enum LogLevel
     Exception,
 }
 
-/// <summary>The log. Any thread may write to it, and it never throws: a line that its sink fails to take is lost.</summary>
+/// <summary>The log, for any thread. It never throws: a line that its sink fails to take is lost.</summary>
 public static class Log
 {
     private static readonly Lock gate = new();

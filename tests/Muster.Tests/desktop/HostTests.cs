@@ -41,8 +41,8 @@ public class HostTests
         // With its output closed, the process finds another file in its place, which the runtime opened to read.
         using TextWriter output = console switch
         {
-            "a full disk" => new StreamWriter(Unbuffered(File.OpenHandle("/dev/full", access: FileAccess.Write))) { AutoFlush = true },
-            "a closed output" => new StreamWriter(Unbuffered(File.OpenHandle("/dev/null"))) { AutoFlush = true },
+            "a full disk" => Unbuffered(File.OpenHandle("/dev/full", access: FileAccess.Write)),
+            "a closed output" => Unbuffered(File.OpenHandle("/dev/null")),
             _ => new StringWriter(),
         };
         if (console == "a closed writer")
@@ -58,5 +58,6 @@ public class HostTests
     }
 
     // As the console writes: at once, with no buffer to fail again when it is closed.
-    private static FileStream Unbuffered(SafeFileHandle handle) => new(handle, FileAccess.Write, bufferSize: 0);
+    private static StreamWriter Unbuffered(SafeFileHandle handle) =>
+        new(new FileStream(handle, FileAccess.Write, bufferSize: 0)) { AutoFlush = true };
 }
