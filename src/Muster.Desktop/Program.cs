@@ -8,6 +8,8 @@ internal static class Program
 {
     private static int Main()
     {
+        // From the first moment, so that a stop asked for at any point of the start ends the game as any other stop.
+        using var stop = new StopSignals();
         if (Display.Problem() is { } noDisplay)
         {
             return Refuse(noDisplay);
@@ -21,7 +23,6 @@ internal static class Program
 
         // The window takes long to open, and meanwhile another core can do this.
         var icon = Task.Run(() => UnitArt.Mascot.Render(GameWindow.IconSize, GameWindow.IconSize));
-        using var stop = new StopSignals();
         using var window = GameWindow.Open();
         GameLoop.Attach(new DesktopPlatform(folder, window), new Random());
         GameLoop.PauseChanged.Add(paused => Log.Info(paused ? "Paused." : "Resumed."));

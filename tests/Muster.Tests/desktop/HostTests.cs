@@ -1,3 +1,4 @@
+using Microsoft.Win32.SafeHandles;
 using Muster.Desktop;
 
 namespace Muster.Tests.Desktop;
@@ -30,4 +31,33 @@ public class HostTests
 
         Assert.Equal(expected + Environment.NewLine, output.ToString());
     }
+
+    [Theory]
+    [InlineData("a full disk")]
+    [InlineData("a closed output")]
+    [InlineData("a closed writer")]
+    public void A_console_that_cannot_be_written_drops_the_lines_and_throws_nothing(string console)
+    {
+        // With its output closed, the process finds another file in its place, which the runtime opened to read.
+        using TextWriter output = console switch
+        {
+            "a full disk" => Unbuffered(File.OpenHandle("/dev/full", access: FileAccess.Write)),
+            "a closed output" => Unbuffered(File.OpenHandle("/dev/null")),
+            _ => new StringWriter(),
+        };
+        if (console == "a closed writer")
+        {
+            output.Dispose();
+        }
+
+        var log = new ConsoleLog(TextWriter.Synchronized(output), coloured: false);
+        log.Write(LogLevel.Info, "Paused.");
+        log.Write(LogLevel.Info, "Quitting.");
+
+        Assert.Equal(2, log.Dropped);
+    }
+
+    // As the console writes: at once, with no buffer to fail again when it is closed.
+    private static StreamWriter Unbuffered(SafeFileHandle handle) =>
+        new(new FileStream(handle, FileAccess.Write, bufferSize: 0)) { AutoFlush = true };
 }

@@ -366,8 +366,8 @@ public class SplitFileTests
     [InlineData("db.dat", "endless device", "is a device, not a file")]
     [InlineData("n.101.dat", "locked", "fails to read: ")]
     [InlineData("n.102.dat", "too large", "is larger than 16 MiB")]
-    public void A_file_that_cannot_be_read_stops_the_load_with_its_name_and_costs_nothing(
-        string name, string what, string why) => Fresh.Run(() =>
+    public async Task A_file_that_cannot_be_read_stops_the_load_with_its_name_and_costs_nothing(
+        string name, string what, string why) => await Task.Run(() => Fresh.Run(() =>
     {
         var rig = Rig.Start();
         var folder = StoreTwoNodes(rig);
@@ -387,7 +387,9 @@ public class SplitFileTests
         Assert.Equal(names, folder.Names);
         Assert.Equal((1, 2), (SaveGame.Default["a"]["value"].IntValue, SaveGame.Default["b"]["value"].IntValue));
         Assert.Empty(rig.Log.Problems);
-    });
+
+        // A pipe opened for reading would hold the load up until something wrote to it: the row fails instead.
+    })).WaitAsync(TimeSpan.FromSeconds(30));
 
     [Fact]
     public void A_record_that_cannot_be_read_comes_out_of_the_parallel_preload_as_itself() => Fresh.Run(() =>
