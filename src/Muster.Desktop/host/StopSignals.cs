@@ -17,13 +17,19 @@ internal sealed class StopSignals : IDisposable
     // A busy machine draws a frame or two a second; a system that shuts down waits some seconds before it kills.
     private static readonly TimeSpan grace = TimeSpan.FromSeconds(5);
 
+    private readonly ConsoleLog log;
     private readonly PosixSignalRegistration[] registrations;
     private readonly ManualResetEventSlim takenUp = new();
     private int received;
 
-    public StopSignals() => registrations = Array.ConvertAll(
-        [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
-        signal => PosixSignalRegistration.Create(signal, Receive));
+    /// <param name="log">Told why, when the process has to end from the signal's thread.</param>
+    public StopSignals(ConsoleLog log)
+    {
+        this.log = log;
+        registrations = Array.ConvertAll(
+            [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
+            signal => PosixSignalRegistration.Create(signal, Receive));
+    }
 
     /// <summary>Whether a signal has come. Who reads it true takes the stop up, and has the time it needs.</summary>
     public bool Received
@@ -63,10 +69,10 @@ internal sealed class StopSignals : IDisposable
             return;
         }
 
-        // The log waits for the main thread while that writes to it, and a terminal may hold a write up for ever.
-        var told = Task.Run(() =>
-            Log.Warning($"The game was busy and did not stop within {grace.TotalSeconds} s: it ends now."));
-        _ = Task.WaitAny([told], TimeSpan.FromSeconds(1));
+        // Straight to the console, past the log's lock, which the busy thread may hold. Its writer takes a moment
+        // at most for the last lines.
+        log.Write(LogLevel.Warning, $"The game was busy and did not stop within {grace.TotalSeconds} s: it ends now.");
+        log.Dispose();
 
         // Exit handlers, the runtime's and the native libraries', could wait for the busy thread as well.
         if (OperatingSystem.IsWindows())
