@@ -8,6 +8,11 @@ internal static class Program
 {
     private static int Main()
     {
+        // Gone last, so that it writes the last lines of all.
+        using var log = new ConsoleLog(Console.Out, coloured: !Console.IsOutputRedirected);
+
+        // From the first moment, so that a stop asked for at any point of the start ends the game as any other stop.
+        using var stop = new StopSignals(log);
         if (Display.Problem() is { } noDisplay)
         {
             return Refuse(noDisplay);
@@ -21,9 +26,8 @@ internal static class Program
 
         // The window takes long to open, and meanwhile another core can do this.
         var icon = Task.Run(() => UnitArt.Mascot.Render(GameWindow.IconSize, GameWindow.IconSize));
-        using var stop = new StopSignals();
         using var window = GameWindow.Open();
-        GameLoop.Attach(new DesktopPlatform(folder, window), new Random());
+        GameLoop.Attach(new DesktopPlatform(folder, window, log), new Random());
         GameLoop.PauseChanged.Add(paused => Log.Info(paused ? "Paused." : "Resumed."));
         GameLoop.Quitting.Add(() => Log.Info("Quitting."));
         Scenes.Loaded.Add(scene => Log.Info($"Entered the scene \"{scene}\"."));

@@ -32,6 +32,7 @@ public static class FirstScene
             .. ServiceObjects.Build(settings),
             .. ads.Roots,
             new SceneObject("Save Warning").Add<ToastWhenSaveFails>().SceneObject,
+            new SceneObject("Save Set Aside").Add<ToastWhenSaveSetAside>().SceneObject,
         ];
     }
 }

@@ -5,7 +5,7 @@ using System.Net.NetworkInformation;
 namespace Muster.Desktop;
 
 /// <summary>The real machine.</summary>
-internal sealed class DesktopPlatform(DataFolder folder, GameWindow window) : IPlatform, IClock
+internal sealed class DesktopPlatform(DataFolder folder, GameWindow window, ConsoleLog log) : IPlatform, IClock
 {
     // Asking the system about its network takes too long to do in every frame.
     private const double ReachabilitySeconds = 2;
@@ -21,7 +21,7 @@ internal sealed class DesktopPlatform(DataFolder folder, GameWindow window) : IP
 
     public DateTime Now => DateTime.Now;
 
-    public ILogSink Log { get; } = new ConsoleLog(Console.Out, coloured: !Console.IsOutputRedirected);
+    public ILogSink Log => log;
 
     public string DataFolder => folder.Path;
 

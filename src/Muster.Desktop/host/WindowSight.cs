@@ -62,7 +62,7 @@ internal sealed partial class WindowSight : IDisposable
     /// <summary>The window library names no window, but it marks each one with the id of its process.</summary>
     private nint Find(nint parent, int depth)
     {
-        if (depth == 0 || XQueryTree(display, parent, out _, out _, out var list, out var count) == 0)
+        if (depth == 0 || XQueryTree(display, parent, out _, out _, out var list, out var count) == 0 || list == 0)
         {
             return 0;
         }

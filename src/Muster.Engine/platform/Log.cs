@@ -8,10 +8,13 @@ public enum LogLevel
     Exception,
 }
 
-/// <summary>The log. Any thread may write to it.</summary>
+/// <summary>The log, for any thread. It never throws: a line that its sink fails to take is lost.</summary>
 public static class Log
 {
     private static readonly Lock gate = new();
+
+    /// <summary>How many lines the sink failed to take.</summary>
+    public static int Lost { get; private set; }
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 
@@ -23,7 +26,7 @@ public static class Log
 
     /// <summary>
     /// Runs somebody else's callback: what it throws is logged and goes no further, unless it is a
-    /// <see cref="FatalException"/>.
+    /// <see cref="FatalException"/>. A log that cannot be written keeps it no further either.
     /// </summary>
     public static void Guard(Action? callback) => Guard(static action => action?.Invoke(), callback);
 
@@ -52,7 +55,16 @@ public static class Log
     {
         lock (gate)
         {
-            Platform.Host.Log.Write(level, message);
+            var sink = Platform.Host.Log;
+            try
+            {
+                sink.Write(level, message);
+            }
+            catch (Exception fault) when (fault is not FatalException)
+            {
+                // The log is where failures are told, so its own cannot be; the game matters more than its log.
+                Lost++;
+            }
         }
     }
 }

@@ -8,6 +8,9 @@ namespace Zirudi.SaveGameSystem;
 /// <summary>One save database: the top level of a node tree, bound to its storage, and that tree's lock.</summary>
 public sealed class Database(string databaseId, StorageService storageService) : SGContainer
 {
+    /// <summary>The ids of the nodes read or made so far: no two nodes may share a record.</summary>
+    private readonly HashSet<long> takenNodeIds = [];
+
     private long nodeIdSeq;
 
     public string DatabaseId { get; } = databaseId;
@@ -99,12 +102,39 @@ public sealed class Database(string databaseId, StorageService storageService) :
 
                 nodeId++;
             }
-            while (StorageService.HasNodeRecord(nodeId));
+            while (StorageService.HasNodeRecord(nodeId) || takenNodeIds.Contains(nodeId));
 
+            takenNodeIds.Add(nodeId);
             NodeIdSeq = nodeId;
             MarkOwnRecord();
             return nodeId;
         }
+    }
+
+    /// <summary>The id that a node read from a record may keep: none, when it has no record of its own to lead to.
+    /// </summary>
+    /// <remarks>
+    /// An id outside the ids, or one that a node read before it holds, is an edited one: the node would read another
+    /// node's record, or write one past the largest id. It starts empty instead, and takes a new id when it first
+    /// gets a child.
+    /// </remarks>
+    internal long TakeNodeId(string key, long nodeId)
+    {
+        if (nodeId == SGConstant.defaultNodeId)
+        {
+            return nodeId;
+        }
+
+        var why = nodeId is < 1 or > SGConstant.maxNodeId ? "outside the ids"
+            : !takenNodeIds.Add(nodeId) ? "which a node read before it has"
+            : null;
+        if (why is null)
+        {
+            return nodeId;
+        }
+
+        Log.Error($"The node {key} has the node id {nodeId}, {why}, and starts empty under a new one");
+        return SGConstant.defaultNodeId;
     }
 
     private protected override SGNode CreateChild(string key, NodeType nodeType, long nodeId) =>

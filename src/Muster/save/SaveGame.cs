@@ -10,6 +10,7 @@ public static class SaveGame
     private const string sharedDatabaseId = "shared";
 
     private static readonly Dictionary<string, Database> dictDatabase = [];
+    private static readonly List<string> recordsSetAside = [];
     private static string? persistentDataPathInternal;
     private static string? deviceUniqueIdentifierInternal;
     private static Database? defaultDatabase;
@@ -18,6 +19,11 @@ public static class SaveGame
     /// <summary>True, on the main thread, when a database's writes start failing; false once they pass.</summary>
     /// <remarks>The writes are tried again all along, so a full disk loses nothing while the game runs.</remarks>
     public static readonly Subject<bool> onWritesFailing = new();
+
+    /// <summary>Where, in the data folder, the databases opened so far set aside records that they could not open.
+    /// </summary>
+    /// <remarks>Each then began afresh, and the player has yet to learn that the earlier save is kept.</remarks>
+    public static IReadOnlyList<string> RecordsSetAside => recordsSetAside;
 
     /// <summary>Null until the application has loaded; no database can be opened before then.</summary>
     public static string? persistentDataPath => persistentDataPathInternal;
@@ -94,6 +100,8 @@ public static class SaveGame
 
         defaultDatabase = database;
     }
+
+    internal static void NoteRecordsSetAside(string folder) => recordsSetAside.Add(folder);
 
     private static void InitializeOnLoad()
     {

@@ -4,6 +4,19 @@ using System.Globalization;
 
 namespace Muster.Tests.Desktop;
 
+/// <summary>Where a program's standard output goes.</summary>
+internal enum StandardOutput
+{
+    /// <summary>To the test, which reads every line.</summary>
+    Pipe,
+
+    /// <summary>To a device that is always full, with a copy of each line for the test.</summary>
+    FullDisk,
+
+    /// <summary>To a terminal of its own, which the test reads and may close under it.</summary>
+    Terminal,
+}
+
 /// <summary>One of our programs, running as a process of its own.</summary>
 internal sealed class GameProcess : IDisposable
 {
@@ -13,6 +26,8 @@ internal sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly ConcurrentQueue<string?> output = [];
     private readonly Task<string> errors;
+    private readonly string? outputCopy;
+    private readonly PseudoTerminal? terminal;
 
     public GameProcess(string program, string? display, string dataHome, params string[] arguments)
         : this(program, display, dataHome, openGlVersion: null, arguments)
@@ -22,6 +37,8 @@ internal sealed class GameProcess : IDisposable
     /// <param name="brokenContent">A kind of broken content for <see cref="StartupHook"/> to put in, or none.</param>
     /// <param name="adShowSeconds">The bound on an ad's show for <see cref="StartupHook"/> to set, or none.</param>
     /// <param name="freeSpinMinutes">The minutes between free spins for <see cref="StartupHook"/> to set, or none.</param>
+    /// <param name="hangInScene">A scene for <see cref="StartupHook"/> to hang the game in, or none.</param>
+    /// <param name="standardOutput">Where the program's standard output goes; the test sees its lines anyway.</param>
     public GameProcess(
         string program,
         string? display,
@@ -30,32 +47,63 @@ internal sealed class GameProcess : IDisposable
         string[] arguments,
         string? brokenContent = null,
         float? adShowSeconds = null,
-        float? freeSpinMinutes = null)
+        float? freeSpinMinutes = null,
+        string? hangInScene = null,
+        StandardOutput standardOutput = StandardOutput.Pipe)
     {
         var assembly = Path.Combine(AppContext.BaseDirectory, $"{program}.dll");
-        var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
+        var start = standardOutput switch
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = dataHome },
+            StandardOutput.Pipe => new ProcessStartInfo("dotnet", [assembly, .. arguments]),
+            StandardOutput.FullDisk => new ProcessStartInfo(
+                "sh", ["-c", """exec dotnet "$@" >/dev/full""", "sh", assembly, .. arguments]),
+
+            // A session of its own, with the terminal as its controlling one, so that closing the terminal hangs it up.
+            _ => new ProcessStartInfo(
+                "sh",
+                [
+                    "-c", """exec setsid --ctty --wait dotnet "$@" <"$0" >"$0" """,
+                    (terminal = new PseudoTerminal()).Device, assembly, .. arguments,
+                ]),
         };
+        start.RedirectStandardOutput = standardOutput == StandardOutput.Pipe;
+        start.RedirectStandardError = true;
+        start.Environment["DISPLAY"] = display;
+        start.Environment["XDG_DATA_HOME"] = dataHome;
         start.Environment["MESA_GL_VERSION_OVERRIDE"] = openGlVersion?.ToString();
-        if (brokenContent is not null || adShowSeconds is not null || freeSpinMinutes is not null)
+        if (standardOutput == StandardOutput.FullDisk)
+        {
+            outputCopy = Path.Combine(dataHome, "output.copy");
+        }
+
+        if (brokenContent is not null || adShowSeconds is not null || freeSpinMinutes is not null ||
+            hangInScene is not null || outputCopy is not null)
         {
             start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
             start.Environment[StartupHook.KindVariable] = brokenContent;
             start.Environment[StartupHook.AdShowVariable] = adShowSeconds?.ToString(CultureInfo.InvariantCulture);
             start.Environment[StartupHook.FreeSpinMinutesVariable] =
                 freeSpinMinutes?.ToString(CultureInfo.InvariantCulture);
+            start.Environment[StartupHook.HangVariable] = hangInScene;
+            start.Environment[StartupHook.OutputCopyVariable] = outputCopy;
         }
 
         process = Process.Start(start)!;
-        process.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
-        process.BeginOutputReadLine();
+        if (start.RedirectStandardOutput)
+        {
+            process.OutputDataReceived += (_, line) => output.Enqueue(line.Data);
+            process.BeginOutputReadLine();
+        }
+
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public string[] Output => [.. output.OfType<string>()];
+    /// <summary>How long each wait may take before the test fails; shorter in a test that knows its moments.</summary>
+    public TimeSpan Patience { get; init; } = patience;
+
+    public string[] Output => terminal?.Lines ?? (outputCopy is not null
+        ? (File.Exists(outputCopy) ? File.ReadAllLines(outputCopy) : [])
+        : [.. output.OfType<string>()]);
 
     public bool HasExited => process.HasExited;
 
@@ -64,7 +112,7 @@ internal sealed class GameProcess : IDisposable
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
             Assert.False(process.HasExited, process.HasExited ? errors.Result : null);
-            if (watch.Elapsed > patience)
+            if (watch.Elapsed > Patience)
             {
                 Assert.Fail($"The game did not get there in time:\n{string.Join('\n', Output.TakeLast(20))}");
             }
@@ -72,6 +120,9 @@ internal sealed class GameProcess : IDisposable
     }
 
     public void Terminate() => VirtualDisplay.AskToEnd(process);
+
+    /// <summary>Closes the terminal that the program runs in, as a player closes a terminal window.</summary>
+    public void HangUp() => terminal!.Dispose();
 
     /// <summary>Waits for a program that ends when its work is done, however long a busy machine makes that.</summary>
     public (int ExitCode, string[] Output, string[] Errors) Finish() => Finish(patience);
@@ -99,5 +150,6 @@ internal sealed class GameProcess : IDisposable
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
+        terminal?.Dispose();
     }
 }

@@ -22,8 +22,34 @@ internal static class StartupHook
     /// </summary>
     public const string FreeSpinMinutesVariable = "MUSTER_FREE_SPIN_MINUTES";
 
+    /// <summary>A scene whose loading never ends: the main thread stays in it, as in a start without end.</summary>
+    public const string HangVariable = "MUSTER_HANG_IN_SCENE";
+
+    /// <summary>A file that gets a copy of every line written to the standard output, which may itself fail.</summary>
+    public const string OutputCopyVariable = "MUSTER_OUTPUT_COPY";
+
+    /// <summary>What the game logs when it enters the scene of <see cref="HangVariable"/>.</summary>
+    public const string HangLine = "Hangs here on purpose.";
+
     public static void Initialize()
     {
+        if (Environment.GetEnvironmentVariable(OutputCopyVariable) is { } copy)
+        {
+            Console.SetOut(new CopyingWriter(Console.Out, copy));
+        }
+
+        if (Environment.GetEnvironmentVariable(HangVariable) is { } hanging)
+        {
+            Scenes.Loaded.Add(scene =>
+            {
+                if (scene == hanging)
+                {
+                    Log.Info(HangLine);
+                    Thread.Sleep(Timeout.Infinite);
+                }
+            });
+        }
+
         if (Environment.GetEnvironmentVariable(KindVariable) is { } kind)
         {
             BrokenContent.Inject(kind);
@@ -43,6 +69,26 @@ internal static class StartupHook
         {
             LuckySpinDI.MinutesPerFreeSpin = float.Parse(minutes, CultureInfo.InvariantCulture);
             GameLoop.Loading.Add(() => LuckySpinTable.Rows!.ForEach(row => (row.itemName, row.multiplier) = ("coin", 1)));
+        }
+    }
+
+    /// <summary>Writes each line to a file first, and then where it was going, whatever that does with it.</summary>
+    private sealed class CopyingWriter(TextWriter output, string copyPath) : TextWriter
+    {
+        private readonly StreamWriter copy = new(copyPath, append: true) { AutoFlush = true };
+
+        public override System.Text.Encoding Encoding => output.Encoding;
+
+        public override void Write(char value)
+        {
+            copy.Write(value);
+            output.Write(value);
+        }
+
+        public override void WriteLine(string? value)
+        {
+            copy.WriteLine(value);
+            output.WriteLine(value);
         }
     }
 }

@@ -14,6 +14,9 @@ public sealed class UnreadableSaveTests : IDisposable
 
     private static readonly TimeSpan minute = TimeSpan.FromMinutes(1);
 
+    // For a start on a busy machine, and far short of the process's own patience.
+    private static readonly TimeSpan starting = TimeSpan.FromMinutes(2);
+
     private readonly TempFolder home = new();
     private readonly VirtualDisplay display = new(800, 600);
 
@@ -70,7 +73,7 @@ public sealed class UnreadableSaveTests : IDisposable
         File.WriteAllBytes(password, File.ReadAllBytes(password)[..^1]);
         var records = Directory.GetFiles(Path.Combine(Folder, Save), "n.*.dat").Select(Path.GetFileName).ToList();
 
-        using (var game = new GameProcess(Program, display.Name, home.Path))
+        using (var game = new GameProcess(Program, display.Name, home.Path) { Patience = starting })
         {
             game.WaitUntil(() => game.Output.Contains("[Info] Entered the scene \"SandBox\"."));
             game.Terminate();

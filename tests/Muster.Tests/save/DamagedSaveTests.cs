@@ -58,7 +58,12 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
             var opened = played.StartAndWin(folder =>
                 records.ForEach(record => Harm(Path.Combine(folder, record), damage)));
 
-            Assert.True(opened.Problems.Count == lines * records.Count, string.Join('\n', opened.Problems));
+            // The database record leads to all the others: without it they are set aside, with a line for why.
+            var isRoot = records.Contains(RootRecord);
+            Assert.True(
+                opened.Problems.Count == (isRoot ? 2 : lines * records.Count), string.Join('\n', opened.Problems));
+            Assert.True(!isRoot || opened.Problems.Exists(line =>
+                line.StartsWith("The records are kept as they are in", StringComparison.Ordinal)));
             Assert.Empty(played.Facts.Where(fact => !records.Exists(fact.Contains)).Except(opened.Facts));
             Assert.True(opened.IsWonAndPaid);
             Assert.Equal(opened.Ended, opened.ReadBack);

@@ -90,11 +90,63 @@ public class SplitFileTests
     });
 
     [Theory]
-    [InlineData("missing", 0)]
-    [InlineData("garbled", 1)]
-    [InlineData("not JSON", 1)]
-    [InlineData("behind", 0)]
-    public void Without_a_sound_sequence_new_nodes_pass_over_every_record_in_the_folder(string damage, int logged) =>
+    [InlineData("missing")]
+    [InlineData("a link to nothing")]
+    [InlineData("garbled")]
+    [InlineData("not JSON")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    public void A_database_record_that_is_missing_or_no_record_sets_the_records_beside_it_aside(string damage) =>
+        Fresh.Run(() =>
+        {
+            var rig = Rig.Start();
+            var folder = StoreTwoNodes(rig);
+            var (password, passwordFile) = (folder.Password, folder.Bytes("dbp.dat"));
+            File.Delete(folder["db.dat"]);
+            Action spoil = damage switch
+            {
+                "missing" => () => File.Delete(folder["db.dat"]),
+                "a link to nothing" => () => File.CreateSymbolicLink(folder["db.dat"], folder["gone.dat"]),
+                "garbled" => () => File.WriteAllBytes(folder["db.dat"], [.. Enumerable.Range(0, 32).Select(b => (byte)b)]),
+                "not JSON" => () => folder.Write("db.dat", DatabaseRecord[..30]),
+                _ => () => folder.Write("db.dat", damage),
+            };
+            spoil();
+            var records = folder.Names.Where(name => name is not ("dbp.dat" or "db.dat"))
+                .ToDictionary(name => name, folder.Bytes);
+
+            using (var save = WithoutWriter())
+            {
+                Assert.Empty(save.Database);
+                save["fresh"]["value"].IntValue = 1;
+                Assert.Equal(101, save["fresh"].NodeId);
+            }
+
+            var aside = Assert.Single(Directory.GetDirectories(folder.Path));
+            Assert.All(records, record => Assert.Equal(record.Value, File.ReadAllBytes($"{aside}/{record.Key}")));
+            Assert.Equal(damage != "missing", Directory.GetFileSystemEntries(aside, "db.dat").Length == 1);
+            Assert.Equal(passwordFile, File.ReadAllBytes($"{aside}/dbp.dat"));
+            Assert.NotEqual(password, folder.Password);
+            var why = damage switch
+            {
+                "missing" or "a link to nothing" => "is missing, and the node records beside it lead nowhere",
+                "garbled" => "does not decrypt under the password that opens the others",
+                _ => "holds no record",
+            };
+            Assert.Equal(
+                [$"The database record SaveGame/FileSplit/db.0/db.dat {why}",
+                    $"The records are kept as they are in SaveGame/FileSplit/db.0/{Path.GetFileName(aside)}"],
+                rig.Log.Problems);
+
+            using var reopened = WithoutWriter();
+            Assert.Equal(1, reopened["fresh"]["value"].IntValue);
+            Assert.Equal(2, rig.Log.Problems.Count);
+        });
+
+    [Theory]
+    [InlineData("behind")]
+    [InlineData("without a sequence")]
+    public void A_new_node_passes_over_every_record_in_the_folder_that_the_sequence_is_behind(string damage) =>
         Fresh.Run(() =>
         {
             var rig = Rig.Start();
@@ -102,21 +154,14 @@ public class SplitFileTests
             folder.Create("0123456789abcdefghijklmnopqrstuv");
             string[] records = ["n.101.dat", "n.103.dat", "n.230.dat"];
             Array.ForEach(records, name => folder.Write(name, NodeRecord));
-            if (damage == "garbled")
-            {
-                File.WriteAllBytes(folder["db.dat"], [.. Enumerable.Range(0, 32).Select(i => (byte)i)]);
-            }
-            else if (damage != "missing")
-            {
-                folder.Write("db.dat", damage == "not JSON" ? DatabaseRecord[..30] : DatabaseRecord);
-            }
+            folder.Write("db.dat", damage == "behind" ? DatabaseRecord : """{"childs":{}}""");
 
             using (var save = WithoutWriter())
             {
                 save["fresh"]["value"].IntValue = 1;
                 save["fresh"]["inner"]["value"].IntValue = 2;
                 Assert.Equal((102, 104), (save["fresh"].NodeId, save["fresh"]["inner"].NodeId));
-                Assert.Equal(logged, rig.Log.Exceptions.Count);
+                Assert.Empty(rig.Log.Problems);
             }
 
             Assert.All(records, name => Assert.Equal(NodeRecord, folder.Read(name)));
@@ -176,6 +221,37 @@ public class SplitFileTests
     });
 
     [Theory]
+    [InlineData("101", "which a node read before it has")]
+    [InlineData("10000000000000000", "outside the ids")]
+    [InlineData("-7", "outside the ids")]
+    public void A_node_whose_id_is_taken_or_outside_the_ids_starts_empty_under_an_id_of_its_own(
+        string nodeId, string why) => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = new SaveFolder(rig.DataFolder);
+        folder.Create("0123456789abcdefghijklmnopqrstuv");
+        var entries = $$$"""{"a":{"nType":1,"nId":101},"b":{"nType":1,"nId":{{{nodeId}}}}}""";
+        folder.Write("db.dat", $$"""{"nIdSeq":102,"childs":{{entries}}}""");
+        folder.Write("n.101.dat", NodeRecord);
+
+        using (var save = WithoutWriter())
+        {
+            Assert.Equal((1, 0), (save["a"].ChildCount, save["b"].ChildCount));
+            Assert.Equal($"The node b has the node id {nodeId}, {why}, and starts empty under a new one",
+                Assert.Single(rig.Log.Problems));
+            save["b"]["currentLevel"].IntValue = 7;
+            Assert.Equal(103, save["b"].NodeId);
+            save.Flush();
+        }
+
+        Assert.Equal(["db.dat", "dbp.dat", "n.101.dat", "n.103.dat"], folder.Names);
+        Assert.Equal(NodeRecord, folder.Read("n.101.dat"));
+        using var reopened = WithoutWriter();
+        Assert.Equal((3, 7), (reopened["a"]["currentLevel"].IntValue, reopened["b"]["currentLevel"].IntValue));
+        Assert.Single(rig.Log.Problems);
+    });
+
+    [Theory]
     [InlineData(999_999_999_999_999, null)]
     [InlineData(999_999_999_999_998, "n.999999999999999.dat")]
     public void With_every_node_id_taken_a_new_node_stops_the_game_and_changes_nothing(long sequence, string? stray) =>
@@ -206,21 +282,32 @@ public class SplitFileTests
     [InlineData("not Base64!", false)]
     [InlineData("blank", false)]
     [InlineData("missing", false)]
+    [InlineData("another save's, whole", false)]
+    [InlineData("another save's, cut by one byte", false)]
+    [InlineData("another save's, cut by one byte, beside no db.dat", false)]
+    [InlineData("cut by one byte, beside no db.dat", false)]
     public void A_password_file_that_does_not_open_the_records_never_costs_them(string damage, bool isSalvaged) =>
         Fresh.Run(() =>
         {
             var rig = Rig.Start();
             var folder = StoreTwoNodes(rig);
             var password = folder.Password;
-            var text = File.ReadAllText(folder["dbp.dat"]);
+            var isAnother = damage.StartsWith("another save's", StringComparison.Ordinal);
+            var text = isAnother ? AnotherSavesPasswordFile(rig) : File.ReadAllText(folder["dbp.dat"]);
+            if (damage.EndsWith("beside no db.dat", StringComparison.Ordinal))
+            {
+                File.Delete(folder["db.dat"]);
+            }
+
             var records = folder.Names.Where(name => name != "dbp.dat").ToDictionary(name => name, folder.Bytes);
             Action spoil = damage switch
             {
-                "cut by one byte" => () => File.WriteAllText(folder["dbp.dat"], text[..^1]),
+                _ when damage.Contains("cut by one byte") => () => File.WriteAllText(folder["dbp.dat"], text[..^1]),
                 "cut by a block" => () => File.WriteAllText(folder["dbp.dat"], text[..44]),
                 "with its first block garbled" => () => File.WriteAllText(folder["dbp.dat"], "AAAA" + text[4..]),
                 "not Base64!" => () => File.WriteAllText(folder["dbp.dat"], damage),
                 "blank" => () => File.WriteAllText(folder["dbp.dat"], " \n"),
+                "another save's, whole" => () => File.WriteAllText(folder["dbp.dat"], text),
                 _ => () => File.Delete(folder["dbp.dat"]),
             };
             spoil();
@@ -240,13 +327,16 @@ public class SplitFileTests
             Assert.All(records, record => Assert.Equal(record.Value, File.ReadAllBytes($"{aside}/{record.Key}")));
             Assert.Equal(damage != "missing", File.Exists($"{aside}/dbp.dat"));
             Assert.NotEqual(password, folder.Password);
-            var isDamaged = damage is "not Base64!" or "with its first block garbled";
+            var isDamaged = damage is "not Base64!" or "with its first block garbled" || damage.Contains("cut");
             Assert.Equal(isDamaged ? 1 : 0, rig.Log.Exceptions.Count);
-            Assert.Equal(
-                ["Get DB Pass Error -> Delete database and re-create",
-                    $"The records that the lost password opened are kept as they are in SaveGame/FileSplit/db.0/{
-                        Path.GetFileName(aside)}"],
-                rig.Log.Errors);
+            var keptIn = $"kept as they are in SaveGame/FileSplit/db.0/{Path.GetFileName(aside)}";
+            string[] opensNone = ["The password in SaveGame/FileSplit/db.0/dbp.dat opens none of the records"];
+            string[] errors = damage == "cut by one byte, beside no db.dat"
+                ? ["The database record SaveGame/FileSplit/db.0/db.dat is missing, and the node records beside it lead "
+                    + "nowhere", $"The records are {keptIn}"]
+                : [.. isAnother ? opensNone : [], "Get DB Pass Error -> Delete database and re-create",
+                    $"The records that the lost password opened are {keptIn}"];
+            Assert.Equal(errors, rig.Log.Errors);
         });
 
     [Fact]
@@ -276,8 +366,8 @@ public class SplitFileTests
     [InlineData("db.dat", "endless device", "is a device, not a file")]
     [InlineData("n.101.dat", "locked", "fails to read: ")]
     [InlineData("n.102.dat", "too large", "is larger than 16 MiB")]
-    public void A_file_that_cannot_be_read_stops_the_load_with_its_name_and_costs_nothing(
-        string name, string what, string why) => Fresh.Run(() =>
+    public async Task A_file_that_cannot_be_read_stops_the_load_with_its_name_and_costs_nothing(
+        string name, string what, string why) => await Task.Run(() => Fresh.Run(() =>
     {
         var rig = Rig.Start();
         var folder = StoreTwoNodes(rig);
@@ -297,7 +387,9 @@ public class SplitFileTests
         Assert.Equal(names, folder.Names);
         Assert.Equal((1, 2), (SaveGame.Default["a"]["value"].IntValue, SaveGame.Default["b"]["value"].IntValue));
         Assert.Empty(rig.Log.Problems);
-    });
+
+        // A pipe opened for reading would hold the load up until something wrote to it: the row fails instead.
+    })).WaitAsync(TimeSpan.FromSeconds(30));
 
     [Fact]
     public void A_record_that_cannot_be_read_comes_out_of_the_parallel_preload_as_itself() => Fresh.Run(() =>
@@ -389,6 +481,14 @@ public class SplitFileTests
             "Không thể set changed cho node không có nodeId",
             Record.Exception(() => save.Service.SetNodeChanged(save["a"]))?.Message);
     });
+
+    /// <summary>The text of a sound password file for database "0" of another data folder.</summary>
+    private static string AnotherSavesPasswordFile(Rig rig)
+    {
+        var another = new SaveFolder(Path.Combine(rig.DataFolder, "another"));
+        another.Create("abcdefghijklmnopqrstuvwxyz012345");
+        return File.ReadAllText(another["dbp.dat"]);
+    }
 
     /// <summary>Leaves "a" with id 101 and "b" with id 102 on disk.</summary>
     private static SaveFolder StoreTwoNodes(Rig rig)

@@ -53,19 +53,35 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         }
     }
 
+    /// <summary>Takes the password only when it opens the records; otherwise sets them aside and starts over.</summary>
+    /// <remarks>
+    /// A password file that decrypts may still be another save's, or one from before a password was lost. Taken, it
+    /// would start a new game whose first write replaces the database record, which is kept nowhere else.
+    /// </remarks>
     private protected override void OpenFiles()
     {
         var (password, damage) = StoredPassword();
-        if (password is null && (damage is not null || HasRecords()))
+        var opening = OpeningUnder(password);
+        if (opening == Opening.Opens)
         {
-            // Records under a password that is lost are kept, for the one who may yet know it.
+            if (damage is not null && password is not null)
+            {
+                RestoreSalvaged(password);
+            }
+        }
+        else
+        {
             if (damage is not null)
             {
                 Log.Exception(damage);
             }
 
-            Log.Error("Get DB Pass Error -> Delete database and re-create");
-            SetAside();
+            // Records that nothing opens or leads to are kept, for the one who may yet know how.
+            LogWhyUnopened(opening, hadPassword: password is not null);
+            SetAside(opening == Opening.PasswordLost
+                ? "The records that the lost password opened are kept as they are in {0}"
+                : "The records are kept as they are in {0}");
+            password = null;
         }
 
         dbPassBytes = SGAesEncrypt.GetKeyBytes(
@@ -88,6 +104,46 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
 
     private static bool IsDamage(Exception exception) =>
         exception is CryptographicException or FormatException or DecoderFallbackException;
+
+    /// <summary>The text that a record file decrypts to under a key, or null when it does not.</summary>
+    private static string? TextUnder(byte[] bytes, byte[] keyBytes)
+    {
+        try
+        {
+            return bytes is [] ? null : StrictUtf8.GetString(SGAesEncrypt.DecryptBytes(bytes, keyBytes));
+        }
+        catch (Exception exception) when (IsDamage(exception))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether a text is a record: a JSON object. An array, a number or null holds nothing of one.</summary>
+    private static bool IsRecord(string text)
+    {
+        try
+        {
+            return RecordParser.Parse(text) is JsonObject;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether a file may hold a record. An empty one, which the game never writes, holds nothing to keep.
+    /// </summary>
+    private static bool HoldsSomething(string path)
+    {
+        try
+        {
+            return RegularFile.ReadAll(path) is { Length: > 0 };
+        }
+        catch (UnreadableFileException)
+        {
+            return true;
+        }
+    }
 
     private static bool IsStillListed(SGNode deleted, Snapshot snapshot) =>
         deleted.Parent is { } parent && (snapshot.NodeRecords.ContainsKey(parent) || IsStillListed(parent, snapshot));
@@ -138,7 +194,7 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     /// </remarks>
     private JsonNode? CheckNodeIds(JsonNode? record)
     {
-        var strays = Directory.EnumerateFiles(rootFolderPath, "n.*.dat").Where(IsBeyondTheIds)
+        var strays = NodeRecordFiles().Where(IsBeyondTheIds)
             .Select(Path.GetFileName).Order().ToList();
         if (strays.Count > 0)
         {
@@ -183,7 +239,8 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         }
     }
 
-    /// <summary>The password that the records are under, or null and why not when it is not to be had.</summary>
+    /// <summary>The stored password, or one salvaged from a damaged file, with the damage; null when there is none.
+    /// </summary>
     private (string? Password, Exception? Damage) StoredPassword()
     {
         try
@@ -194,7 +251,7 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
             }
             catch (Exception exception) when (IsDamage(exception))
             {
-                return (Salvaged(), exception);
+                return (SgPassManager.SalvageDbPassInFile(filePath_DatabasePass, database.DatabaseId), exception);
             }
         }
         catch (UnreadableFileException exception)
@@ -203,45 +260,87 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         }
     }
 
-    /// <summary>The password of a damaged password file, if it is still whole there and opens the records.</summary>
-    private string? Salvaged()
+    private void RestoreSalvaged(string password)
     {
-        var password = SgPassManager.SalvageDbPassInFile(filePath_DatabasePass, database.DatabaseId);
-        if (password is null || !IsDatabaseRecordUnder(password))
-        {
-            return null;
-        }
-
         SgPassManager.StoreDbPassInFile(filePath_DatabasePass, database.DatabaseId, password);
         Log.Warning($"The password file {InSave(filePath_DatabasePass)} is damaged, and its password, still whole in "
             + "it, is written afresh");
-        return password;
     }
 
-    private bool IsDatabaseRecordUnder(string password)
+    /// <summary>Whether a password opens the records of the folder, and if not, what stands in the way.</summary>
+    /// <remarks>
+    /// The database record leads to all the others, so the password must open it. Where it does not, a node record
+    /// that opens shows the password sound and the database record at fault.
+    /// </remarks>
+    private Opening OpeningUnder(string? password)
     {
-        var bytes = ReadFile(filePath_Database);
-        if (bytes is null or [])
+        if (password is null)
         {
-            return bytes is null;
+            return HasRecords() ? Opening.PasswordLost : Opening.Opens;
         }
 
+        var keyBytes = SGAesEncrypt.GetKeyBytes(password);
+        if (ReadFile(filePath_Database) is not { } bytes)
+        {
+            return !NodeRecordFiles().Any(HoldsSomething) ? Opening.Opens
+                : IsAnyNodeRecordUnder(keyBytes) ? Opening.DatabaseRecordMissing : Opening.PasswordLost;
+        }
+
+        if (TextUnder(bytes, keyBytes) is not { } text)
+        {
+            return IsAnyNodeRecordUnder(keyBytes) ? Opening.DatabaseRecordDamaged : Opening.PasswordLost;
+        }
+
+        return IsRecord(text) ? Opening.Opens : Opening.NotARecord;
+    }
+
+    private void LogWhyUnopened(Opening opening, bool hadPassword)
+    {
+        var record = InSave(filePath_Database);
+        switch (opening)
+        {
+            case Opening.PasswordLost:
+                if (hadPassword)
+                {
+                    Log.Error($"The password in {InSave(filePath_DatabasePass)} opens none of the records");
+                }
+
+                Log.Error("Get DB Pass Error -> Delete database and re-create");
+                break;
+            case Opening.DatabaseRecordMissing:
+                Log.Error($"The database record {record} is missing, and the node records beside it lead nowhere");
+                break;
+            case Opening.DatabaseRecordDamaged:
+                Log.Error($"The database record {record} does not decrypt under the password that opens the others");
+                break;
+            default:
+                Log.Error($"The database record {record} holds no record");
+                break;
+        }
+    }
+
+    /// <remarks>A file that cannot be read is passed over here: it stops the game where a node first reads it.
+    /// </remarks>
+    private bool IsAnyNodeRecordUnder(byte[] keyBytes) => NodeRecordFiles().Any(path =>
+    {
         try
         {
-            StrictUtf8.GetString(SGAesEncrypt.DecryptBytes(bytes, SGAesEncrypt.GetKeyBytes(password)));
-            return true;
+            return RegularFile.ReadAll(path) is { } bytes && TextUnder(bytes, keyBytes) is not null;
         }
-        catch (Exception exception) when (IsDamage(exception))
+        catch (UnreadableFileException)
         {
             return false;
         }
-    }
+    });
+
+    private IEnumerable<string> NodeRecordFiles() => Directory.EnumerateFiles(rootFolderPath, "n.*.dat");
 
     private bool HasRecords() =>
         Directory.EnumerateFiles(rootFolderPath, "*.dat").Any(file => file != filePath_DatabasePass);
 
-    /// <summary>Moves the records, and the password file that no longer opens them, to a folder of their own.</summary>
-    private void SetAside()
+    /// <summary>Moves the records, and the password file beside them, to a folder of their own, as they are.</summary>
+    /// <param name="line">What is logged, with the folder in the place of {0}.</param>
+    private void SetAside(string line)
     {
         var files = Directory.GetFiles(rootFolderPath, "*.dat");
         if (files.Length == 0)
@@ -255,7 +354,8 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
             File.Move(file, Path.Combine(aside, Path.GetFileName(file)));
         }
 
-        Log.Error($"The records that the lost password opened are kept as they are in {InSave(aside)}");
+        Log.Error(string.Format(CultureInfo.InvariantCulture, line, InSave(aside)));
+        SaveGame.NoteRecordsSetAside(InSave(aside));
     }
 
     private string NewFolderForUnreadable()
@@ -320,4 +420,23 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
 
     private void File_WriteAllText(string path, string contents) =>
         WriteInPlace(path, SGAesEncrypt.EncryptStringToBytes(contents, dbPassBytes));
+
+    /// <summary>What a password finds in the save's folder.</summary>
+    private enum Opening
+    {
+        /// <summary>It opens the database record, or there is nothing yet to open.</summary>
+        Opens,
+
+        /// <summary>There is none, or it opens none of the records.</summary>
+        PasswordLost,
+
+        /// <summary>It opens the node records, but there is no database record to lead to them.</summary>
+        DatabaseRecordMissing,
+
+        /// <summary>It opens the node records, but not the database record.</summary>
+        DatabaseRecordDamaged,
+
+        /// <summary>The database record decrypts, to something other than a record.</summary>
+        NotARecord,
+    }
 }

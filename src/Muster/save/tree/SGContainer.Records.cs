@@ -136,7 +136,8 @@ public abstract partial class SGContainer
     private SGNode ImportEntry(string key, JsonObject entry)
     {
         var nodeType = (NodeType)RecordValue.ToLong(entry[KeyDefine.nodeType], (long)NodeType.Undefined);
-        var child = CreateChild(key, nodeType, RecordValue.ToLong(entry[KeyDefine.nodeId], SGConstant.defaultNodeId));
+        var nodeId = RecordValue.ToLong(entry[KeyDefine.nodeId], SGConstant.defaultNodeId);
+        var child = CreateChild(key, nodeType, TreeLock.TakeNodeId(key, nodeId));
         if (entry.TryGetPropertyValue(KeyDefine.value, out var value))
         {
             NodeTypeHandler.ImportJChildValueIntoNode(value, child, nodeType);

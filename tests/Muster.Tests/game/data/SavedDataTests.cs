@@ -87,7 +87,7 @@ public class SavedDataTests
     [InlineData("a minute ahead", new[] { 1, 1, 2, 2, 3 })]
     [InlineData("a day ahead", new[] { 1, 1, 1, 1, 2 })]
     [InlineData("the largest date-time", new[] { 1, 1, 2, 2, 3 })]
-    [InlineData("the smallest date-time", new[] { 1, 1, 2, 2, 3 })]
+    [InlineData("the smallest date-time", new[] { 2, 2, 3, 3, 4 })]
     [InlineData("ten minutes ago, before the clock went back an hour for the winter", new[] { 1, 1, 2, 2, 3 })]
     public void Starts_after_one_at_any_clock_count_each_later_day_once(string clock, int[] days)
     {
@@ -115,6 +115,35 @@ public class SavedDataTests
         })).ToList();
 
         Assert.Equal(days, counted.Skip(1));
+    }
+
+    [Fact]
+    public void A_save_with_a_long_list_of_days_counted_keeps_the_latest_month_of_them_from_its_first_start()
+    {
+        using var folder = new TempFolder();
+        var firstDay = new DateTime(1850, 1, 1);
+        const int days = 60_000;
+        Fresh.Run(() =>
+        {
+            Rig.Start(folder.Path);
+            for (var day = 0; day < days; day++)
+            {
+                var date = firstDay.AddDays(day);
+                OpenGameDI.DaysCounted[UEHistory.DateToString(date)].DateValue = date;
+            }
+
+            SaveGame.Default.SaveAllChangesImmediately();
+        });
+
+        Fresh.Run(() =>
+        {
+            var rig = Rig.Start(folder.Path);
+            OpenGameDI.IncreaseNumberOfTimeOpenGame();
+            DateTime[] kept = [.. Enumerable.Range(days - 30, 30).Select(day => firstDay.AddDays(day)), Time.Now.Date];
+            Assert.Equal(kept, OpenGameDI.DaysCounted.Select(day => day.DateValue));
+            Assert.Equal(1, OpenGameDI.NumberOfDayOpenGame);
+            Assert.Empty(rig.Log.Problems);
+        });
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using CharacterSystem;
 using GameDataSystem;
 using GameDataSystem.LuckSpin;
 using GameDataSystem.Money;
+using GameDataSystem.OpenGame;
 using LevelSystem;
 using Muster.Offline;
 using Muster.Tests.Ads;
@@ -117,6 +118,35 @@ public class LuckySpinTests
         Assert.Empty(rig.Log.Problems);
     });
 
+    [Theory]
+    [InlineData(24 * 60)]
+    [InlineData(3)]
+    public void A_clock_set_back_past_the_free_spin_while_the_wheel_is_open_costs_one_period_at_most(int minutesBack) =>
+        Fresh.Run(() =>
+        {
+            var (game, spin) = Open();
+            var rig = game.Rig;
+            rig.Tap(spin.buttonFreeSpin);
+            rig.Seconds(60);
+
+            rig.Clock.Now -= TimeSpan.FromMinutes(minutesBack);
+            rig.Seconds(1.5);
+            Assert.InRange(Wait(spin), TimeSpan.FromMinutes(9.9), TimeSpan.FromMinutes(10));
+
+            // The wait that it started is the one kept, also for the next look.
+            rig.Clock.Now += TimeSpan.FromMinutes(6);
+            rig.Tap(spin.buttonClose);
+            rig.Until(() => spin.viewAnim.IsClosed);
+            rig.Tap(game.Hud.buttonSpin);
+            rig.Until(() => spin.viewAnim.IsOpened);
+            Assert.InRange(Wait(spin), TimeSpan.FromMinutes(3.9), TimeSpan.FromMinutes(4));
+
+            rig.Clock.Now += TimeSpan.FromMinutes(4);
+            rig.Seconds(1.5);
+            Assert.Equal("ready", FreeSpin(spin));
+            Assert.Empty(rig.Log.Problems);
+        });
+
     [Fact]
     public void A_free_spin_saved_a_day_ahead_is_offered_one_period_after_it_was_first_seen_across_a_restart()
     {
@@ -138,6 +168,24 @@ public class LuckySpinTests
             Assert.Equal("ready", FreeSpin(spin));
         });
     }
+
+    [Theory]
+    [InlineData("9999-12-31 23:55", "04:59")]
+    [InlineData("0001-01-01 00:00", "09:59")]
+    public void The_game_starts_counts_its_day_and_spins_at_either_end_of_the_calendar(string clock, string wait) =>
+        Fresh.Run(() =>
+        {
+            var (game, spin) = Open(at: DateTime.Parse(clock, CultureInfo.InvariantCulture));
+            var before = Holdings;
+
+            game.Rig.Tap(spin.buttonFreeSpin);
+            game.Rig.Until(() => Holdings != before);
+
+            // Ten minutes from the last five of the calendar end with the calendar.
+            Assert.InRange(Wait(spin), TimeSpan.Zero, Wait(wait));
+            Assert.Equal(1, OpenGameDI.NumberOfDayOpenGame);
+            Assert.Empty(game.Rig.Log.Problems);
+        });
 
     [Fact]
     public void The_countdown_shows_hours_only_when_there_are_some_and_ends_once_however_often_it_was_started() =>
@@ -318,8 +366,10 @@ public class LuckySpinTests
     };
 
     /// <summary>The wait that the countdown shows.</summary>
-    private static TimeSpan Wait(LuckySpinUI spin) =>
-        TimeSpan.ParseExact(FreeSpin(spin), [@"mm\:ss", @"h\:mm\:ss"], CultureInfo.InvariantCulture);
+    private static TimeSpan Wait(LuckySpinUI spin) => Wait(FreeSpin(spin));
+
+    private static TimeSpan Wait(string shown) =>
+        TimeSpan.ParseExact(shown, [@"mm\:ss", @"h\:mm\:ss"], CultureInfo.InvariantCulture);
 
     /// <summary>What the free spin's button says, which has to agree with whether it works.</summary>
     private static string FreeSpin(LuckySpinUI spin)

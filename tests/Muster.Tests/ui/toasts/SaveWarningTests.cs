@@ -10,6 +10,9 @@ public sealed class SaveWarningTests
 {
     private const string Warning = "Your progress is not being saved";
 
+    private const string SetAside =
+        "Your earlier save could not be opened, so a new game begins. The old one is kept in the game's data folder.";
+
     [Fact]
     public void Writes_that_fail_in_play_are_told_in_one_toast_and_retried_until_the_win_is_stored() => Fresh.Run(() =>
     {
@@ -54,4 +57,41 @@ public sealed class SaveWarningTests
         game.Rig.Frames(2);
         Assert.Equal((2, 1), (seen.Count, mostAtOnce));
     });
+
+    [Fact]
+    public void An_earlier_save_that_could_not_be_opened_is_told_once_on_the_first_screen_and_never_again()
+    {
+        using var data = new TempFolder();
+        var path = data.Path;
+        Fresh.Run(() =>
+        {
+            Game.Start(path);
+            GameLoop.SetPaused(true);
+        });
+
+        // Another save's password file, as a backup or a copy brings it back: it decrypts, and opens nothing here.
+        var another = new SaveFolder(Path.Combine(path, "another"));
+        another.Create("abcdefghijklmnopqrstuvwxyz012345");
+        File.Copy(another["dbp.dat"], new SaveFolder(path)["dbp.dat"], overwrite: true);
+
+        Assert.Equal([(SetAside, "SandBox")], Fresh.Run(() => ToastsOfAStart(path)));
+        Assert.Empty(Fresh.Run(() => ToastsOfAStart(path)));
+    }
+
+    /// <summary>Each toast of a start and a minute of play, with the scene that it first showed in.</summary>
+    private static List<(string Text, string Scene)> ToastsOfAStart(string path)
+    {
+        var game = Game.Boot(path);
+        var seen = new Dictionary<SceneObject, (string, string)>();
+        game.Rig.FrameEnded += () =>
+        {
+            foreach (var toast in ToastMultiple.Instance?.m_container.SceneObject.Children ?? [])
+            {
+                seen.TryAdd(toast, (toast.GetInChildren<Label>()!.Text, Scenes.Current));
+            }
+        };
+        game.Until(() => game.IsWaitingForTap);
+        game.Rig.Seconds(60);
+        return [.. seen.Values];
+    }
 }

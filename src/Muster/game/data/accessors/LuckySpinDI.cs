@@ -24,6 +24,9 @@ public static class LuckySpinDI
         set => LuckySpinNode[last_time_free_spin].DateTimeValue = value;
     }
 
+    /// <summary>Whether a free spin has been taken. Until then its time reads as the calendar's first moment.</summary>
+    public static bool HasTakenFreeSpin => LuckySpinNode[last_time_free_spin].NodeType != NodeType.Undefined;
+
     /// <summary>
     /// The time of the last free spin, or now when that lies ahead, as it does after the clock has been set back. It is
     /// then stored as now, so the wait never passes one period, and a later look does not start it over.

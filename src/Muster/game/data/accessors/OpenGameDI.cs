@@ -51,16 +51,30 @@ public static class OpenGameDI
         NumberOfTimeOpenGame = SavedValue.CountedUp(NumberOfTimeOpenGame);
         var now = Time.Now;
         var day = now.ToString(DayFormat, CultureInfo.InvariantCulture);
-        if (now.Date > LastTimeOpenGame.Date && !DaysCounted.HasChild(day))
+        if ((now.Date > LastTimeOpenGame.Date || !HasOpenedBefore) && !DaysCounted.HasChild(day))
         {
             NumberOfDayOpenGame = SavedValue.CountedUp(NumberOfDayOpenGame);
             DaysCounted[day].DateValue = now.Date;
-            while (DaysCounted.ChildCount > MostDaysCounted)
-            {
-                DaysCounted.DeleteChildAt(0);
-            }
         }
 
+        KeepLatestDays();
         LastTimeOpenGame = now;
+    }
+
+    /// <summary>Until the first start, the last reads as the calendar's first day, which a clock may show.</summary>
+    private static bool HasOpenedBefore => OpenGameNode[lastTimeOpenGame_key].NodeType != NodeType.Undefined;
+
+    /// <summary>Drops the earliest days beyond a month, in one pass over the list.</summary>
+    /// <remarks>
+    /// A damaged or an edited save may hold as many as its record takes, and removed one at a time, each would cost
+    /// a walk over all the others.
+    /// </remarks>
+    private static void KeepLatestDays()
+    {
+        var surplus = DaysCounted.ChildCount - MostDaysCounted;
+        if (surplus > 0)
+        {
+            DaysCounted.DeleteAllChild(_ => surplus-- > 0);
+        }
     }
 }

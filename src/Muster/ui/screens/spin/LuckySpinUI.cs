@@ -126,7 +126,9 @@ public sealed partial class LuckySpinUI : CoinFlyScreen
     {
         var now = Time.Now;
         var lastSpin = LuckySpinDI.LastTimeFreeSpinNoLaterThan(now);
-        var isReady = (now - lastSpin).TotalMinutes >= LuckySpinDI.MinutesPerFreeSpin;
+        // The first is ready at once, also when the clock shows the first minutes of the calendar.
+        var isReady = !LuckySpinDI.HasTakenFreeSpin
+            || (now - lastSpin).TotalMinutes >= LuckySpinDI.MinutesPerFreeSpin;
         buttonFreeSpin.Interactable = isReady;
         freeSpinAvailable.SetActive(isReady);
         freeSpinUnavailable.SetActive(!isReady);

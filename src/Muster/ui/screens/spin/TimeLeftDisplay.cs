@@ -1,3 +1,5 @@
+using GameDataSystem;
+
 namespace UISystem;
 
 /// <summary>Counts down to a local time in minutes and seconds, and in hours as well when there are some.</summary>
@@ -5,17 +7,22 @@ public sealed class TimeLeftDisplay : Component
 {
     public Label textTime = null!;
 
-    private DateTime expirationTime = Time.Now.AddDays(99);
+    private DateTime expirationTime = ClockSum.Plus(Time.Now, TimeSpan.FromDays(99));
 
+    // Longer left than this, the clock has gone back past the start of the wait.
+    private TimeSpan longestLeft = TimeSpan.MaxValue;
+
+    /// <summary>
+    /// Raised once when the time has come, or when the clock has gone back past the start of the wait, which then no
+    /// longer says how long is left: either way the owner looks again.
+    /// </summary>
     public event Action? onExpiration;
 
-    /// <remarks>A time at either end of the calendar stays there, where adding to it would throw.</remarks>
+    /// <remarks>A time at either end of the calendar stays there.</remarks>
     public void SetExpirationTime(DateTime fromTime, int durationMinutes)
     {
-        var duration = TimeSpan.FromMinutes(durationMinutes);
-        expirationTime = duration > DateTime.MaxValue - fromTime ? DateTime.MaxValue
-            : duration < DateTime.MinValue - fromTime ? DateTime.MinValue
-            : fromTime + duration;
+        longestLeft = TimeSpan.FromMinutes(durationMinutes);
+        expirationTime = ClockSum.Plus(fromTime, longestLeft);
     }
 
     public void StartDisplay()
@@ -26,7 +33,7 @@ public sealed class TimeLeftDisplay : Component
 
     private IEnumerator CountDown()
     {
-        while (expirationTime - Time.Now is { Ticks: > 0 } remaining)
+        while (expirationTime - Time.Now is { Ticks: > 0 } remaining && remaining <= longestLeft)
         {
             textTime.Text = remaining.TotalHours >= 1
                 ? $"{(long)remaining.TotalHours}:{remaining.Minutes:00}:{remaining.Seconds:00}"

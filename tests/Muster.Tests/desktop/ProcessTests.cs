@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using GameDataSystem.Gdrp;
+using GameDataSystem.LuckSpin;
+using GameDataSystem.Money;
+using GameDataSystem.OpenGame;
+using Muster.Content;
+using UISystem;
+
+namespace Muster.Tests.Desktop;
+
+/// <summary>The real game in what a player's system does to its process: an output that fails, or a stop.</summary>
+public sealed class ProcessTests : IDisposable
+{
+    private const string Program = "Muster.Desktop";
+    private const int Shrink = 6;
+
+    // Each wait is for a moment of its own; a busy machine may take a minute or more to reach one.
+    private static readonly TimeSpan moment = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan quitting = TimeSpan.FromMinutes(1);
+
+    private readonly TempFolder home = new();
+    private readonly VirtualDisplay display = VirtualDisplay.Desktop(800, 600);
+    private readonly WindowDriver window;
+
+    public ProcessTests() => window = new WindowDriver(display, Shrink);
+
+    private string Folder => Path.Combine(home.Path, "Muster");
+
+    [Theory]
+    [InlineData("a full disk")]
+    [InlineData("a terminal closed under it")]
+    public void A_game_whose_log_cannot_be_written_plays_pays_a_free_spin_and_ends_with_the_prize_saved(string output)
+    {
+        var isTerminal = output.Contains("terminal");
+        Consent();
+        var points = RehearseSpin();
+        using (var game = Start(isTerminal ? StandardOutput.Terminal : StandardOutput.FullDisk))
+        {
+            game.WaitUntil(() => game.Output.Contains("[Info] Entered the scene \"SandBox\"."));
+            window.Fit();
+            window.ClickUntil(game, points.HudSpin, () => window.ShowsPanel(points.Panel));
+            window.ClickUntil(game, points.FreeSpin, "plus_coin");
+            if (isTerminal)
+            {
+                game.HangUp();
+            }
+            else
+            {
+                game.Terminate();
+            }
+
+            var (exitCode, lines, errors) = game.Finish(quitting);
+            Assert.Equal(0, exitCode);
+            Assert.Empty(errors);
+            Assert.DoesNotContain(lines, line => line.StartsWith("[Exception]"));
+        }
+
+        Fresh.Run(() =>
+        {
+            Rig.Start(Folder);
+            Assert.Equal(1, LuckySpinDI.PrizeId);
+            Assert.Equal(200 + (decimal)LuckySpinDI.PrizeAmount, MoneyDI.Coin.Amount);
+        });
+    }
+
+    [Theory]
+    [InlineData(FirstScene.Name, 0)]
+    [InlineData("SandBox", 1)]
+    public void A_stop_asked_for_while_the_game_is_busy_ends_it_within_seconds_and_keeps_what_it_had_saved(
+        string busyIn, int opensCounted)
+    {
+        Consent();
+        using (var game = Start(StandardOutput.Pipe, hangInScene: busyIn))
+        {
+            game.WaitUntil(() => game.Output.Contains($"[Info] {StartupHook.HangLine}"));
+            var asked = Stopwatch.StartNew();
+            game.Terminate();
+
+            var (exitCode, output, errors) = game.Finish(within: quitting);
+            Assert.Equal(0, exitCode);
+            Assert.Empty(errors);
+            Assert.Contains(output, line => line.StartsWith("[Warning] The game was busy and did not stop"));
+            Assert.True(asked.Elapsed < TimeSpan.FromSeconds(30), $"It took {asked.Elapsed.TotalSeconds} s.");
+        }
+
+        // Before the first frame nothing is counted. The boot counts this start just before the road's scene, and the
+        // save's writer keeps it.
+        Fresh.Run(() =>
+        {
+            Rig.Start(Folder);
+            Assert.Equal(opensCounted, OpenGameDI.NumberOfTimeOpenGame);
+            Assert.Equal(GdrpStatus.Authorized, GdrpDI.GdrpStatus);
+        });
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        home.Dispose();
+    }
+
+    /// <remarks>Every slot of the wheel then pays coins.</remarks>
+    private GameProcess Start(StandardOutput output, string? hangInScene = null) =>
+        new(
+            Program, display.Name, home.Path, null, [], freeSpinMinutes: 10, hangInScene: hangInScene,
+            standardOutput: output)
+        {
+            Patience = moment,
+        };
+
+    /// <summary>A save whose player has consented already, so that the game goes straight to the road.</summary>
+    private void Consent()
+    {
+        var folder = Directory.CreateDirectory(Folder).FullName;
+        Fresh.Run(() =>
+        {
+            Rig.Start(folder);
+            GdrpDI.GdrpStatus = GdrpStatus.Authorized;
+        });
+    }
+
+    /// <summary>
+    /// Where the spin buttons are tapped, and a point of the spin screen's panel below its buttons, where the road
+    /// shows while the screen is closed.
+    /// </summary>
+    private static (Vector2 HudSpin, Vector2 FreeSpin, Vector2 Panel) RehearseSpin() => Fresh.Run(() =>
+    {
+        var rehearsal = Game.Start();
+        var hudSpin = rehearsal.Hud.buttonSpin.ScreenPoint;
+        rehearsal.Tap(rehearsal.Hud.buttonSpin);
+        rehearsal.Rig.Until(() => rehearsal.Screens.spinUI.IsOpened);
+        var free = rehearsal.Screens.spinUI.Get<LuckySpinUI>()!.buttonFreeSpin;
+        var below = new Vector2(free.ScreenPoint.X, free.Get<Rect>()!.OnScreen.Min.Y - 30);
+        return (hudSpin, free.ScreenPoint, below);
+    });
+}

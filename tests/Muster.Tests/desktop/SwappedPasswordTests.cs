@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using System.Globalization;
+using GameDataSystem.Gdrp;
+using GameDataSystem.Money;
+using Muster.Desktop;
+using Muster.Tests.Save;
+using UISystem;
+
+namespace Muster.Tests.Desktop;
+
+/// <summary>The real program on a desktop, on a save whose password file has come back from another save.</summary>
+public sealed class SwappedPasswordTests : IDisposable
+{
+    private const string Program = "Muster.Desktop";
+    private const string Save = "SaveGame/FileSplit/db.0";
+    private const string Told = "[Info] Told the player that the earlier save is kept in ";
+
+    private static readonly TimeSpan minute = TimeSpan.FromMinutes(1);
+
+    private readonly TempFolder home = new();
+    private readonly VirtualDisplay display = VirtualDisplay.Desktop(800, 600);
+
+    private string Folder => Path.Combine(home.Path, "Muster");
+
+    [Fact]
+    public void Another_save_s_password_file_costs_no_record_and_is_told_once()
+    {
+        var folder = Folder;
+        Fresh.Run(() =>
+        {
+            var game = Game.Start(folder);
+            GdrpDI.GdrpStatus = GdrpStatus.Authorized;
+            Assert.Equal(Outcome.Won, new Player(game).PlayLevel().Outcome);
+        });
+
+        // As a backup or a copy brings it back: it decrypts, and opens none of these records.
+        var another = new SaveFolder(Path.Combine(home.Path, "another"));
+        another.Create("abcdefghijklmnopqrstuvwxyz012345");
+        var save = Path.Combine(folder, Save);
+        File.Copy(another["dbp.dat"], Path.Combine(save, "dbp.dat"), overwrite: true);
+        var kept = Directory.GetFiles(save).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+        var accept = RehearseConsent();
+
+        using (var game = new GameProcess(Program, display.Name, home.Path))
+        {
+            // The consent went with the records, so the new save asks for it again before play.
+            game.WaitUntil(() => display.CountColours() > 50);
+            ClickUntil(game, accept, "open_app");
+            game.WaitUntil(() => game.Output.Contains("[Info] Entered the scene \"SandBox\"."));
+            var entered = Stopwatch.StartNew();
+            game.WaitUntil(() =>
+            {
+                Assert.True(entered.Elapsed < minute, "The player was not told in the first minute of play.");
+                return game.Output.Any(line => line.StartsWith(Told, StringComparison.Ordinal));
+            });
+            game.Terminate();
+
+            var (exitCode, output, _) = game.Finish(within: minute);
+            Assert.Equal(0, exitCode);
+            Assert.DoesNotContain(output, line => line.StartsWith("[Exception]", StringComparison.Ordinal));
+            Assert.Contains($"[Error] The password in {Save}/dbp.dat opens none of the records", output);
+            var aside = Assert.Single(Directory.GetDirectories(save));
+            Assert.Equal($"{Told}{Save}/{Path.GetFileName(aside)}", Assert.Single(output, line => line.StartsWith(
+                Told, StringComparison.Ordinal)));
+            Assert.All(kept, file => Assert.Equal(file.Value, File.ReadAllBytes(Path.Combine(aside, file.Key))));
+            Assert.Equal(kept.Count, Directory.GetFiles(aside).Length);
+        }
+
+        Fresh.Run(() =>
+        {
+            Game.Start(folder);
+            Assert.Equal(200, MoneyDI.Coin.Amount);
+        });
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        home.Dispose();
+    }
+
+    /// <summary>Clicks a point of the screen in the game's window, wherever the window manager has put it.</summary>
+    /// <remarks>No clock is trusted: a click that comes too early hits nothing, and is made again.</remarks>
+    private void ClickUntil(GameProcess game, Vector2 point, string analyticsEvent) => game.WaitUntil(() =>
+    {
+        if (game.Output.Any(line => line.Contains($"[analytics] {analyticsEvent}")))
+        {
+            return true;
+        }
+
+        var at = Geometry(Xdotool("search --name ^Muster$ getwindowgeometry --shell"));
+        if (at.Count < 4)
+        {
+            return false;
+        }
+
+        var view = Viewport.Letterboxed(at["WIDTH"], at["HEIGHT"]);
+        var x = at["X"] + view.X + (int)(point.X / Screen.Width * view.Width);
+        var y = at["Y"] + at["HEIGHT"] - view.Y - (int)(point.Y / Screen.Height * view.Height);
+        Xdotool($"mousemove {x} {y} click 1 sleep 0.3");
+        return false;
+    });
+
+    /// <summary>The numbers of xdotool's shell form, such as X=250; none while there is no window.</summary>
+    private static Dictionary<string, int> Geometry(string shell) => shell
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .Select(line => line.Split('='))
+        .Where(pair => pair.Length == 2 && int.TryParse(pair[1], CultureInfo.InvariantCulture, out _))
+        .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+
+    private string Xdotool(string arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display.Name;
+        using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output;
+    }
+
+    /// <summary>Where the consent is tapped, found in a game without a window.</summary>
+    private static Vector2 RehearseConsent() => Fresh.Run(() =>
+    {
+        var rehearsal = Game.Boot();
+        rehearsal.Rig.Seconds(3);
+        return World.Find<PopupGDRPManager>()!.buttonAccept.ScreenPoint;
+    });
+}
