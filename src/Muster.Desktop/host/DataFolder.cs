@@ -5,24 +5,21 @@ namespace Muster.Desktop;
 /// <summary>The folder that holds the save, which one running copy of the game has to itself.</summary>
 internal sealed class DataFolder : IDisposable
 {
-    // What an IOException carries when a file is locked: on Windows, Linux and macOS.
-    private static readonly int[] lockedCodes = [unchecked((int)0x80070020), 11, 35];
-
-    private readonly FileStream claim;
-    private readonly FileStream mark;
+    private readonly HeldFile claim;
+    private readonly HeldFile mark;
 
     private DataFolder(string path)
     {
         // Beside the folder, so that deleting the folder cannot free it. The system lets go of a lock when the
         // process ends, however it ends.
         var parent = Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!).FullName;
-        claim = Lock(System.IO.Path.Combine(parent, $"{System.IO.Path.GetFileName(path)}.lock"));
+        claim = Hold(System.IO.Path.Combine(parent, $"{System.IO.Path.GetFileName(path)}.lock"));
         try
         {
             Path = Directory.CreateDirectory(path).FullName;
 
             // Also keeps out a copy of the game from before the lock beside the folder.
-            mark = Lock(In("running.lock"));
+            mark = Hold(In("running.lock"));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -30,12 +27,17 @@ internal sealed class DataFolder : IDisposable
             throw;
         }
 
-        File.Create(In("write.test"), 1, FileOptions.DeleteOnClose).Dispose();
+        // The preferences and the files below are written by a new file put in place, never through a link left at
+        // their names, and what an interrupted write left would be in the way.
+        AtomicFile.RemoveLeftovers(Path);
+        var probe = In("write.test");
+        AtomicFile.Write(probe, []);
+        File.Delete(probe);
         var idFile = In("device.id");
         var stored = RegularFile.ReadAll(idFile);
         if (stored is null || !Guid.TryParse(Encoding.UTF8.GetString(stored), out var id))
         {
-            File.WriteAllText(idFile, $"{id = Guid.NewGuid():N}");
+            AtomicFile.Write(idFile, Encoding.UTF8.GetBytes($"{id = Guid.NewGuid():N}"));
         }
 
         DeviceId = $"{id:N}";
@@ -43,8 +45,8 @@ internal sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    /// <summary>False once the folder has been deleted or moved away, even if another has taken its place.</summary>
-    public bool IsInPlace => File.Exists(mark.Name);
+    /// <summary>False once the folder has been deleted or moved away, even if a copy has taken its place.</summary>
+    public bool IsInPlace => mark.IsInPlace;
 
     /// <summary>Made on the first run and kept with the save, so it says nothing about the machine.</summary>
     public string DeviceId { get; }
@@ -70,11 +72,14 @@ internal sealed class DataFolder : IDisposable
             problem = $"{System.IO.Path.Combine(path, "device.id")} {exception.Message}";
             return null;
         }
+        catch (HeldElsewhereException)
+        {
+            problem = $"another copy is already running on {path}.";
+            return null;
+        }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            problem = lockedCodes.Contains(exception.HResult)
-                ? $"another copy is already running on {path}."
-                : $"the data folder {path} cannot be written: {exception.Message}";
+            problem = $"the data folder {path} cannot be written: {exception.Message}";
             return null;
         }
     }
@@ -85,8 +90,9 @@ internal sealed class DataFolder : IDisposable
         claim.Dispose();
     }
 
-    private static FileStream Lock(string path) =>
-        new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    private static HeldFile Hold(string path) => HeldFile.TryTake(path) ?? throw new HeldElsewhereException();
 
     private string In(string name) => System.IO.Path.Combine(Path, name);
+
+    private sealed class HeldElsewhereException : IOException;
 }

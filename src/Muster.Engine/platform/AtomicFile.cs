@@ -6,18 +6,27 @@ public static class AtomicFile
     /// <summary>Added to the name of a file while it is being written.</summary>
     public const string UnfinishedSuffix = ".tmp";
 
+    /// <summary>Puts a finished file in the place of the old.</summary>
+    /// <remarks>
+    /// Tests put a refusal of the system's here, as for a file made immutable, which not every file system can mark.
+    /// </remarks>
+    internal static Action<string, string> replace = static (finished, path) => File.Move(finished, path, overwrite: true);
+
+    /// <summary>Writes a new file and puts it in the place of the old, so nothing is ever written through a link.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         var unfinished = path + UnfinishedSuffix;
         try
         {
-            using (var file = File.Create(unfinished))
+            // A link there goes as a link. A new file is made or nothing is: whatever else is there stops the write.
+            File.Delete(unfinished);
+            using (var file = new FileStream(unfinished, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 file.Write(content);
                 file.Flush(flushToDisk: true);
             }
 
-            File.Move(unfinished, path, overwrite: true);
+            replace(unfinished, path);
         }
         catch when (File.Exists(unfinished))
         {

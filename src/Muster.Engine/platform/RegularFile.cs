@@ -1,10 +1,12 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Muster.Engine;
 
 /// <summary>
 /// Reads whole files that are what they seem. A named pipe holds up its reader until something writes to it, and a
 /// device such as /dev/zero never ends, so a file is opened only once it is known to be a regular file of a sane size.
+/// Also tells which file a name leads to, which a file put back in the place of another does not share with it.
 /// </summary>
 public static class RegularFile
 {
@@ -16,10 +18,15 @@ public static class RegularFile
     // What statx(2) takes and gives, in the processor's own byte order.
     private const int CurrentFolder = -100;
     private const int FollowLinks = 0;
+    private const int KeepLinks = 0x100;
+    private const int ThisHandle = 0x1000;
     private const uint TypeAndSize = 0x1 | 0x200;
+    private const uint Inode = 0x100;
     private const int StatxBytes = 256;
     private const int ModeOffset = 28;
+    private const int InodeOffset = 32;
     private const int SizeOffset = 40;
+    private const int DeviceOffset = 136;
     private const int TypeBits = 0xF000;
     private const int PipeType = 0x1000;
     private const int CharacterDeviceType = 0x2000;
@@ -74,6 +81,41 @@ public static class RegularFile
         }
     }
 
+    /// <summary>Which file a path names, by device and inode; a link at its end is not followed.</summary>
+    /// <returns>Null when nothing is there, or when the system does not tell.</returns>
+    public static FileIdentity? IdentityOf(string path)
+    {
+        var record = new byte[StatxBytes];
+        return OperatingSystem.IsLinux() && Statx(CurrentFolder, path, KeepLinks, Inode, record) == 0
+            ? IdentityIn(record)
+            : null;
+    }
+
+    /// <summary>Which file an open handle holds, wherever it now lies, if anywhere.</summary>
+    /// <returns>Null when the system does not tell.</returns>
+    public static FileIdentity? IdentityOf(SafeFileHandle file)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        var record = new byte[StatxBytes];
+        var added = false;
+        try
+        {
+            file.DangerousAddRef(ref added);
+            return Statx((int)file.DangerousGetHandle(), "", ThisHandle, Inode, record) == 0 ? IdentityIn(record) : null;
+        }
+        finally
+        {
+            if (added)
+            {
+                file.DangerousRelease();
+            }
+        }
+    }
+
     private static UnreadableFileException TooLarge() => new($"is larger than {MostBytes >> 20} MiB");
 
     /// <summary>The size of a regular file, or null when nothing is there, found without opening anything.</summary>
@@ -124,6 +166,13 @@ public static class RegularFile
             : new FileInfo(target.FullName).Length;
     }
 
+    // The device is a major and a minor number, side by side.
+    private static FileIdentity IdentityIn(byte[] record) =>
+        new(BitConverter.ToUInt64(record, DeviceOffset), BitConverter.ToUInt64(record, InodeOffset));
+
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     private static extern int Statx(int folder, string path, int flags, uint mask, byte[] record);
 }
+
+/// <summary>A file as the system knows it, whatever names lead to it.</summary>
+public readonly record struct FileIdentity(ulong Device, ulong Inode);

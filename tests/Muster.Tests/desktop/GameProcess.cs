@@ -105,6 +105,8 @@ internal sealed class GameProcess : IDisposable
         ? (File.Exists(outputCopy) ? File.ReadAllLines(outputCopy) : [])
         : [.. output.OfType<string>()]);
 
+    public bool HasExited => process.HasExited;
+
     public void WaitUntil(Func<bool> condition)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))

@@ -38,7 +38,9 @@ public sealed class SwappedPasswordTests : IDisposable
         another.Create("abcdefghijklmnopqrstuvwxyz012345");
         var save = Path.Combine(folder, Save);
         File.Copy(another["dbp.dat"], Path.Combine(save, "dbp.dat"), overwrite: true);
-        var kept = Directory.GetFiles(save).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+        // The lock that a running game holds there is no record, and stays.
+        var kept = Directory.GetFiles(save).Where(file => Path.GetFileName(file) != "running.lock")
+            .ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
         var accept = RehearseConsent();
 
         using (var game = new GameProcess(Program, display.Name, home.Path))

@@ -76,6 +76,70 @@ public sealed class UnwritableSaveTests
     }
 
     [Fact]
+    public void A_database_record_that_will_not_be_replaced_stops_the_game_at_its_start_and_loses_nothing()
+    {
+        using var home = new TempFolder();
+        var path = home.Path;
+        var folder = new SaveFolder(path);
+        Fresh.Run(() =>
+        {
+            Rig.Start(path);
+            SaveGame.Default["a"]["value"].IntValue = 1;
+        });
+        var kept = folder.Names.ToDictionary(name => name, folder.Bytes);
+
+        var fault = Fresh.Run(() =>
+        {
+            // As the system refuses a file made immutable: new files come and go beside it, but none takes its place.
+            AtomicFile.replace = static (finished, target) =>
+            {
+                if (Path.GetFileName(target) == "db.dat")
+                {
+                    throw new UnauthorizedAccessException($"Access to the path '{target}' is denied.");
+                }
+
+                File.Move(finished, target, overwrite: true);
+            };
+            return Assert.Throws<SaveFaultException>(() => Game.Start(path)).Message;
+        });
+
+        Assert.Equal(
+            "the save cannot be written: SaveGame/FileSplit/db.0 takes no file: "
+                + "Access to the path 'SaveGame/FileSplit/db.0/db.dat' is denied.",
+            fault);
+        Assert.Equal(kept, folder.Names.ToDictionary(name => name, folder.Bytes));
+    }
+
+    [Fact]
+    public void A_save_folder_replaced_by_a_copy_while_the_game_runs_is_never_written_and_the_game_stops() =>
+        Fresh.Run(() =>
+        {
+            var rig = Rig.Start();
+            var folder = new SaveFolder(rig.DataFolder);
+            var save = SaveGame.Default;
+            save["a"]["value"].IntValue = 1;
+            save.SaveAllChangesImmediately();
+
+            Backup.Restore(folder.Path);
+            var kept = Directory.GetFiles(folder.Path).ToDictionary(file => file, File.ReadAllBytes);
+            save["a"]["value"].IntValue = 2;
+            save["b"]["value"].IntValue = 3;
+
+            // The writer, on a thread of its own, has the main thread stop the game; a flush stops it there.
+            var line = $"the data folder {folder.Path} was deleted or moved while the game ran, so nothing more is saved.";
+            var writers = Assert.Throws<FolderLostException>(() => Await(() =>
+            {
+                rig.Frames();
+                return false;
+            }));
+            var flush = Assert.Throws<FolderLostException>(save.SaveAllChangesImmediately);
+            var close = Assert.Throws<FolderLostException>(save.CloseDatabase);
+            Assert.Equal([line, line, line], new[] { writers, flush, close }.Select(lost => lost.Message));
+            Assert.Equal(kept, Directory.GetFiles(folder.Path).ToDictionary(file => file, File.ReadAllBytes));
+            Assert.Empty(rig.Log.Problems);
+        });
+
+    [Fact]
     public void Writes_that_start_failing_are_tried_again_and_said_once_until_they_get_through() => Fresh.Run(() =>
     {
         var rig = Rig.Start();

@@ -56,6 +56,12 @@ public abstract partial class FileStorageService
             SaveAllChangesImmediately();
             lastFault = null;
         }
+        catch (FolderLostException lost)
+        {
+            // The game stops, and no pass of this writer writes anything more.
+            StopThreadUpdateToDisk();
+            ZodaruDo.RunAction(() => throw lost);
+        }
         catch (Exception exception)
         {
             // The same fault again has been reported already, and its records are still marked.

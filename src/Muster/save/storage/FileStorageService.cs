@@ -15,6 +15,9 @@ public abstract partial class FileStorageService : StorageService
     private const string dbFileName = "db.dat";
     private const string dbPassFileName = "dbp.dat";
 
+    // Held while the save is open: by one copy of the game at a time, whatever links lead others to the folder.
+    private const string markFileName = "running.lock";
+
     // Named as a leftover is, so that a crash in the middle of the probe leaves nothing that stays.
     private const string probeFileName = "probe.tmp";
 
@@ -33,6 +36,7 @@ public abstract partial class FileStorageService : StorageService
     private readonly Disposables disposables = new();
     private readonly Lock passLock = new();
     private readonly ConcurrentQueue<Exception> exportFailures = [];
+    private HeldFile? mark;
     private bool databaseChanged;
     private volatile bool isServiceClosed;
 
@@ -59,11 +63,23 @@ public abstract partial class FileStorageService : StorageService
         filePath_Database = Path.Combine(rootFolderPath, dbFileName);
         filePath_DatabasePass = Path.Combine(rootFolderPath, dbPassFileName);
         Directory.CreateDirectory(rootFolderPath);
+        mark = HeldFile.TryTake(Path.Combine(rootFolderPath, markFileName))
+            ?? throw new SaveFaultException($"another copy is already running on {FolderOf(database.DatabaseId)}.");
 
-        // Before the password is read: a new one is written, and a leftover in its way would stop that.
-        AtomicFile.RemoveLeftovers(rootFolderPath);
-        CheckWritable();
-        OpenFiles();
+        try
+        {
+            // Before the password is read: a new one is written, and a leftover in its way would stop that.
+            AtomicFile.RemoveLeftovers(rootFolderPath);
+            CheckWritable();
+            OpenFiles();
+        }
+        catch
+        {
+            // A save that did not open holds nothing, and may be opened again once its problem is mended.
+            mark.Dispose();
+            throw;
+        }
+
         StartThreadUpdateToDisk();
         ZodaruDo.onApplicationPause.Subscribe(OnApplicationPause).AddTo(disposables);
         ZodaruDo.onApplicationQuit.Subscribe(OnApplicationQuit).AddTo(disposables);
@@ -101,6 +117,12 @@ public abstract partial class FileStorageService : StorageService
         }
         finally
         {
+            // After the last pass, which the closing flag keeps every later one from.
+            if (isServiceClosed)
+            {
+                mark?.Dispose();
+            }
+
             ReportExportFailures();
         }
     }
@@ -148,6 +170,14 @@ public abstract partial class FileStorageService : StorageService
 
     private protected abstract void OnApplicationQuit();
 
+    /// <summary>Replaces a file of the save, once it is sure the folder is still the one the save was opened in.</summary>
+    /// <remarks>Each file: a pass that writes many may meet a copy put in the folder's place between two of them.</remarks>
+    private protected void WriteInPlace(string path, ReadOnlySpan<byte> content)
+    {
+        CheckInPlace();
+        AtomicFile.Write(path, content);
+    }
+
     private protected void LoadKey() => dbPassBytes =
         SGAesEncrypt.GetKeyBytes(SgPassManager.GetOrCreateDbPassInFile(filePath_DatabasePass, database.DatabaseId));
 
@@ -157,15 +187,26 @@ public abstract partial class FileStorageService : StorageService
         : string.Format(CultureInfo.InvariantCulture, rootFolderPathFormat, databaseId);
 
     /// <summary>Stops the opening when no record could be stored, rather than let play go on for nothing.</summary>
+    /// <remarks>
+    /// It does what the writes will do. A record is replaced by a new file renamed over it, which a record that the
+    /// system will not let go, such as one made immutable, refuses although the folder takes new files. So the
+    /// database record, which every pass with a new node rewrites, is put back in its own place unchanged.
+    /// </remarks>
     private void CheckWritable()
     {
-        // A folder in a record's place is met where the record is read, which the opening does next.
         var folder = FolderOf(database.DatabaseId);
         var probe = Path.Combine(rootFolderPath, probeFileName);
         try
         {
-            AtomicFile.Write(probe, new byte[probeLength]);
-            File.Delete(probe);
+            if (DatabaseRecordToPutBack() is { } record)
+            {
+                AtomicFile.Write(filePath_Database, record);
+            }
+            else
+            {
+                AtomicFile.Write(probe, new byte[probeLength]);
+                File.Delete(probe);
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -173,6 +214,33 @@ public abstract partial class FileStorageService : StorageService
             var here = Path.TrimEndingDirectorySeparator(DataFolder) + Path.DirectorySeparatorChar;
             var why = exception.Message.Replace(here, "");
             throw SaveFaultException.Unwritable(folder, $"takes no file: {why}");
+        }
+    }
+
+    /// <summary>The bytes of the database record, when it is a file of this folder that can be read as one.</summary>
+    /// <remarks>
+    /// A link is replaced by the first write as a missing record is made, by a new file. Something else in the
+    /// record's place is met where the record is read, which the opening does next, and told as it should be there.
+    /// </remarks>
+    private byte[]? DatabaseRecordToPutBack()
+    {
+        try
+        {
+            return new FileInfo(filePath_Database).LinkTarget is null ? RegularFile.ReadAll(filePath_Database) : null;
+        }
+        catch (UnreadableFileException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Stops before anything is written into a folder that is not the one the save was opened in.</summary>
+    /// <remarks>A backup or a sync tool may put a copy in its place, which this copy's records would mix with.</remarks>
+    private void CheckInPlace()
+    {
+        if (mark is { IsInPlace: false })
+        {
+            throw new FolderLostException(rootFolderPath);
         }
     }
 
@@ -202,10 +270,19 @@ public abstract partial class FileStorageService : StorageService
         bool? failing = null;
         try
         {
+            bool isOpen;
             lock (database)
             {
                 passLock.Enter();
-                snapshot = HasMarks && !isServiceClosed ? TakeSnapshot() : null;
+                isOpen = !isServiceClosed;
+                snapshot = HasMarks && isOpen ? TakeSnapshot() : null;
+            }
+
+            // Every pass, so that a folder replaced while nothing changes still stops the game; and last before the
+            // files are written, so that none goes into a folder that took the place of this one meanwhile.
+            if (isOpen)
+            {
+                CheckInPlace();
             }
 
             if (snapshot is { IsEmpty: false })

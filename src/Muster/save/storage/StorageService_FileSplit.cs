@@ -397,7 +397,7 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
             loggedFailures.Remove(path);
             return true;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not FolderLostException)
         {
             if (loggedFailures.GetValueOrDefault(path) != exception.Message)
             {
@@ -419,7 +419,7 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     };
 
     private void File_WriteAllText(string path, string contents) =>
-        AtomicFile.Write(path, SGAesEncrypt.EncryptStringToBytes(contents, dbPassBytes));
+        WriteInPlace(path, SGAesEncrypt.EncryptStringToBytes(contents, dbPassBytes));
 
     /// <summary>What a password finds in the save's folder.</summary>
     private enum Opening

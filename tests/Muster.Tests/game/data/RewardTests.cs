@@ -356,7 +356,9 @@ public class RewardTests
 
     private static void CopySave(string from, string to)
     {
-        foreach (var file in Directory.GetFiles(Path.Combine(from, "SaveGame"), "*", SearchOption.AllDirectories))
+        // The lock that the running game holds is no part of its save, and cannot be copied while it is held.
+        foreach (var file in Directory.GetFiles(Path.Combine(from, "SaveGame"), "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != "running.lock"))
         {
             var target = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);

@@ -12,8 +12,12 @@ internal sealed class SaveFolder(string dataFolder, string backend = "FileSplit"
 
     public string Password => Decrypt(Convert.FromBase64String(File.ReadAllText(this["dbp.dat"])), PasswordKey);
 
+    /// <summary>Of all but the lock that an open save holds, which is no part of the save.</summary>
     public string[] Names =>
-        [.. new DirectoryInfo(Path).GetFileSystemInfos().Select(file => file.Name).Order(StringComparer.Ordinal)];
+    [
+        .. new DirectoryInfo(Path).GetFileSystemInfos().Select(file => file.Name).Where(name => name != "running.lock")
+            .Order(StringComparer.Ordinal),
+    ];
 
     public string this[string name] => $"{Path}/{name}";
 
