@@ -98,7 +98,8 @@ public sealed class AwayWindowTests : IDisposable
         window.Control($"mousemove {unit} mousedown 1 sleep 0.5 mousemove {twin} sleep 0.5 mousemove {fight} sleep 0.5");
         awayAndBack(game, window);
         window.WaitForFrames(game, 2);
-        Assert.True(ShowsFight(window, points.Fight), "The release that came while the window was away clicked Fight.");
+        var failure = "Fight was gone once the window was back: a release while it was away merged or clicked.";
+        Assert.True(ShowsFight(window, points.Fight), failure);
 
         // A unit still lifted would follow the bare pointer there.
         window.Control($"mousemove {window.Pixel(points.Empty)} sleep 0.5 mousemove {fight} sleep 0.5 click 1");
