@@ -51,10 +51,10 @@ internal sealed class Host(GameWindow window, DataFolder folder)
     }
 
     /// <summary>
-    /// Lets go of what is held when the window goes out of sight or loses the focus: a button's release comes to the
-    /// window that has the focus, and none at all to a window that is hidden. It comes between the window's events
-    /// and their report, because the window library lets go of the buttons itself when the focus goes, and the game
-    /// would take that for the player's release.
+    /// Lets go of what is held when the window goes out of sight or loses the focus, since the button's release may
+    /// then go to another window, or come late. It comes between the window's events and their report, because the
+    /// window library lets go of the buttons itself when the focus goes, and the game would take that for the
+    /// player's release.
     /// </summary>
     private void LookAtWindow(WindowSight sight)
     {

@@ -31,7 +31,7 @@ internal sealed partial class WindowSight : IDisposable
         try
         {
             display = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(X11, out _) ? XOpenDisplay(0) : 0;
-            window = display == 0 ? 0 : Overlooking(this, static sight => sight.Find(XDefaultRootWindow(sight.display), Depth));
+            window = display == 0 ? 0 : Overlooking(this, static sight => sight.Find(sight.Root, Depth));
             if (window == 0 && OperatingSystem.IsLinux())
             {
                 GiveUp("the window was not found among the display's windows");
@@ -64,6 +64,8 @@ internal sealed partial class WindowSight : IDisposable
             return isSeen || !wasSeen;
         }
     }
+
+    private nint Root => XDefaultRootWindow(display);
 
     public void Dispose()
     {

@@ -39,10 +39,10 @@ public sealed class AwayWindowTests : IDisposable
         {
             // The release still comes to the game, which holds the pointer while its button is down.
             window.FocusOn(OtherWindow);
-            window.WaitForFrames(game, 2);
+            window.WaitUntilTakenIn(game);
             window.Control("mouseup 1 sleep 0.3");
             window.Control("windowactivate --sync");
-            window.WaitForFrames(game, 2);
+            window.WaitUntilTakenIn(game);
         });
 
     [Fact]
@@ -95,14 +95,22 @@ public sealed class AwayWindowTests : IDisposable
 
         // Over the Fight button the unit stays over the last cell that it crossed.
         var (unit, twin, fight) = (window.Pixel(points.Unit), window.Pixel(points.Twin), window.Pixel(points.FightTap));
-        window.Control($"mousemove {unit} mousedown 1 sleep 0.5 mousemove {twin} sleep 0.5 mousemove {fight} sleep 0.5");
+        foreach (var step in new[] { $"mousemove {unit} mousedown 1", $"mousemove {twin}", $"mousemove {fight}" })
+        {
+            // Within one of the game's frames the window tells only where the pointer ended up.
+            window.Control(step);
+            window.WaitUntilTakenIn(game);
+        }
+
         awayAndBack(game, window);
-        window.WaitForFrames(game, 2);
+        window.WaitUntilTakenIn(game);
         var failure = "Fight was gone once the window was back: a release while it was away merged or clicked.";
         Assert.True(ShowsFight(window, points.Fight), failure);
 
         // A unit still lifted would follow the bare pointer there.
-        window.Control($"mousemove {window.Pixel(points.Empty)} sleep 0.5 mousemove {fight} sleep 0.5 click 1");
+        window.Control($"mousemove {window.Pixel(points.Empty)}");
+        window.WaitUntilTakenIn(game);
+        window.Control($"mousemove {fight} sleep 0.5 click 1");
         Within(moment, () => !ShowsFight(window, points.Fight), "The one tap on Fight started no fight.");
         game.WaitUntil(() => game.Output.Any(line => line.Contains("[analytics] level_001_win")));
         game.Terminate();

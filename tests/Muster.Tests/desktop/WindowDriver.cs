@@ -40,18 +40,23 @@ internal sealed class WindowDriver(VirtualDisplay display, int shrink)
         _ = Run($"search --name ^{otherWindow}$ windowactivate --sync windowfocus --sync");
 
     /// <summary>
-    /// Waits until the window has shown that many new pictures. The game takes in the window's events after each
-    /// one, so after two it has seen what happened before the wait began.
+    /// Waits until the game has taken in what happened to its window until now. It does that after showing each
+    /// picture, so the second new picture proves it of the first; and the display's own drawing of the pointer may
+    /// count for one more.
     /// </summary>
-    public void WaitForFrames(GameProcess game, int count)
+    public void WaitUntilTakenIn(GameProcess game)
     {
         var (width, height) = PixelOf(new Vector2(Screen.Width, 0));
         var picture = Picture(width, height);
-        for (var seen = 0; seen < count;)
+        var watch = Stopwatch.StartNew();
+        for (var seen = 0; seen < 3; seen++)
         {
             var last = picture;
-            game.WaitUntil(() => !(picture = Picture(width, height)).SequenceEqual(last));
-            seen++;
+            game.WaitUntil(() =>
+            {
+                Assert.True(watch.Elapsed < showing, "The window showed no new picture.");
+                return !(picture = Picture(width, height)).SequenceEqual(last);
+            });
         }
     }
 
