@@ -6,7 +6,8 @@ internal sealed class Host(GameWindow window, DataFolder folder)
     private const int PausedFrameRate = 10;
 
     private readonly WindowInput input = new();
-    private bool wasFocused;
+    private bool isHidden;
+    private bool isFocused;
 
     public void Run(StopSignals stop)
     {
@@ -35,15 +36,6 @@ internal sealed class Host(GameWindow window, DataFolder folder)
             throw new FolderLostException(folder.Path);
         }
 
-        // A button's release comes to the window that has the focus, and none at all to a window that is hidden.
-        var isHidden = window.IsMinimised || !sight.IsSeen;
-        var isFocused = window.IsFocused;
-        if ((isHidden && !GameLoop.IsPaused) || (wasFocused && !isFocused))
-        {
-            input.LetGo();
-        }
-
-        wasFocused = isFocused;
         GameLoop.SetPaused(isHidden);
         if (!GameLoop.IsPaused)
         {
@@ -53,6 +45,24 @@ internal sealed class Host(GameWindow window, DataFolder folder)
 
         input.Listen();
         window.Present(GameLoop.IsPaused ? PausedFrameRate : Platform.TargetFrameRate);
-        input.Report();
+        var wasFocused = isFocused;
+        LookAtWindow(sight);
+        input.Report(hadFocus: wasFocused && isFocused);
+    }
+
+    /// <summary>
+    /// Lets go of what is held when the window goes out of sight or loses the focus, since the button's release may
+    /// then go to another window, or come late. It comes between the window's events and their report, because the
+    /// window library lets go of the buttons itself when the focus goes, and the game would take that for the
+    /// player's release.
+    /// </summary>
+    private void LookAtWindow(WindowSight sight)
+    {
+        var (wasHidden, wasFocused) = (isHidden, isFocused);
+        (isHidden, isFocused) = (window.IsMinimised || !sight.IsSeen, window.IsFocused);
+        if ((isHidden && !wasHidden) || (wasFocused && !isFocused))
+        {
+            input.LetGo();
+        }
     }
 }

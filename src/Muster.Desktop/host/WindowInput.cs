@@ -21,6 +21,9 @@ internal sealed class WindowInput
     ];
 
     private readonly bool[] held = new bool[(int)MouseButton.Right + 1];
+
+    // Buttons let go of while the player still held them, whose release may yet come.
+    private readonly bool[] owed = new bool[(int)MouseButton.Right + 1];
     private Vector2 pointer;
 
     /// <summary>
@@ -44,6 +47,7 @@ internal sealed class WindowInput
         for (var button = 0; button < held.Length; button++)
         {
             Replay(MouseButtonUp, button);
+            owed[button] |= held[button];
             held[button] = false;
         }
 
@@ -51,7 +55,8 @@ internal sealed class WindowInput
     }
 
     /// <summary>Call after the window has taken in its events.</summary>
-    public void Report()
+    /// <param name="hadFocus">Whether the window had the focus before those events and still has it.</param>
+    public void Report(bool hadFocus)
     {
         ReportPointer();
         for (var button = 0; button < held.Length; button++)
@@ -59,7 +64,17 @@ internal sealed class WindowInput
             var wasReleased = !Raylib.IsMouseButtonDown((Raylib_cs.MouseButton)button);
             Replay(TouchUp, button);
             bool isDown = Raylib.IsMouseButtonDown((Raylib_cs.MouseButton)button);
-            SetButton(button, wasReleased || isDown);
+
+            // A release without a press, to a window without the focus, is a late one of a button let go of: the
+            // window library's own as the focus goes, and then the player's, which still comes to the window that
+            // was pressed. Taken for a quick click, either would click what lies under the pointer.
+            var isLate = owed[button] && !hadFocus && wasReleased && !isDown;
+            owed[button] &= !hadFocus && !isDown;
+            if (!isLate)
+            {
+                SetButton(button, wasReleased || isDown);
+            }
+
             SetButton(button, isDown);
         }
 

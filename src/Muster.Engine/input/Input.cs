@@ -24,8 +24,11 @@ public static class Input
 
     public static bool WentDown(Key key) => keys.Pressed.Contains(key);
 
-    /// <summary>Whether the button went up in this frame because it was let go of, not released by the player.</summary>
-    internal static bool WasLetGo(MouseButton button) => buttons.LetGo.Contains(button);
+    /// <summary>
+    /// Whether the button went up in this frame because it was let go of, not released by the player: what it held
+    /// goes back, and nothing is dropped or clicked.
+    /// </summary>
+    public static bool WasLetGo(MouseButton button) => buttons.LetGo.Contains(button);
 
     /// <summary>
     /// Takes in what has happened, but no more than one frame can show: the rest waits for the next. So a quick

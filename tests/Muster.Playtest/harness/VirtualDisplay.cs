@@ -120,6 +120,18 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The colour that the display shows now at a pixel, counted from its top left.</summary>
     public Color ColourAt(int x, int y) => Color.Hex((uint)Pixels()[(y * width) + x] & 0xFFFFFF);
 
+    /// <summary>The pixels of a part of the display, row by row from its top left, as in <see cref="Pixels"/>.</summary>
+    public int[] Region(int left, int top, int columns, int rows)
+    {
+        var (pixels, region) = (Pixels(), new int[columns * rows]);
+        for (var row = 0; row < rows; row++)
+        {
+            pixels.AsSpan(((top + row) * width) + left, columns).CopyTo(region.AsSpan(row * columns));
+        }
+
+        return region;
+    }
+
     /// <summary>Row by row from the top left, as 0xRRGGBB with a byte above that means nothing.</summary>
     private int[] Pixels()
     {

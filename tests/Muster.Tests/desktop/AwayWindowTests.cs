@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using CharacterSystem;
 using GameDataSystem.MergeBoardData;
 using Muster.Content;
@@ -7,73 +6,58 @@ using UISystem;
 
 namespace Muster.Tests.Desktop;
 
-/// <summary>The real game in a window that goes out of sight while the player holds the button.</summary>
+/// <summary>The real game in a window that goes out of sight or loses the focus while the player holds the button.</summary>
 public sealed class AwayWindowTests : IDisposable
 {
     private const string Program = "Muster.Desktop";
+    private const string OtherWindow = "xeyes";
     private const int Shrink = 4;
 
     // Long enough for a busy machine's frame or two a second, and far short of the process's own patience.
     private static readonly TimeSpan moment = TimeSpan.FromSeconds(30);
 
-    private readonly TempFolder home = new();
-    private readonly VirtualDisplay display = new(800, 600);
-    private readonly WindowDriver window;
+    // From a change of the window to the game's answer, on a busy machine.
+    private static readonly TimeSpan answering = TimeSpan.FromMinutes(1);
 
-    public AwayWindowTests() => window = new WindowDriver(display, Shrink);
+    private readonly TempFolder home = new();
+    private VirtualDisplay? display;
 
     [Fact]
-    public void A_unit_held_across_a_minimise_is_dropped_at_the_restore_and_the_next_tap_on_fight_starts_the_fight()
-    {
-        var points = Rehearse();
-        using var game = new GameProcess(Program, display.Name, home.Path);
-        game.WaitUntil(() => display.CountColours() > 50);
-        window.Fit();
-        window.ClickUntil(game, points.Accept, "open_app");
-        window.ClickUntil(game, Screen.Size / 2, "level_001_start");
-        game.WaitUntil(() => ShowsFight(points.Fight));
-
-        TakeFocus();
-        var (unit, empty) = (window.Pixel(points.Unit), window.Pixel(points.Empty));
-        window.Control($"mousemove {unit} mousedown 1 sleep 0.5 mousemove {empty} sleep 0.5");
-        Minimise(true);
-        game.WaitUntil(() => game.Output.Contains("[Info] Paused."));
-        window.Control("mouseup 1 sleep 0.3");
-        Minimise(false);
-        game.WaitUntil(() => game.Output.Contains("[Info] Resumed."));
-
-        // A unit still lifted would follow the bare pointer there.
-        var (other, fight) = (window.Pixel(points.Other), window.Pixel(points.Fight));
-        window.Control($"mousemove {other} sleep 0.5 mousemove {fight} sleep 0.5 click 1");
-        Within(moment, () => !ShowsFight(points.Fight), "The one tap on Fight started no fight.");
-        game.WaitUntil(() => game.Output.Any(line => line.Contains("[analytics] level_001_win")));
-        game.Terminate();
-
-        var (exitCode, output, _) = game.Finish(within: TimeSpan.FromMinutes(1));
-        Assert.Equal(0, exitCode);
-        Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
-        Fresh.Run(() =>
+    public void A_unit_held_across_a_minimise_goes_back_to_its_cell_and_the_next_tap_on_fight_starts_the_fight() =>
+        HoldOverTwinWhileAway((game, window) =>
         {
-            Rig.Start(Path.Combine(home.Path, "Muster"));
-            string[] cells = [.. new[] { points.UnitCell, points.EmptyCell, points.OtherCell }
-                .Select(cell => MergeBoardDI.GetCellInfo(cell).characterType == CharacterType.Null ? ".." : "unit")];
-
-            // Dropped where it was held, or back on its own cell when the pause came before the game saw the move:
-            // never carried on to where the bare pointer went after the restore.
-            Assert.Contains(string.Join(' ', cells), new[] { ".. unit ..", "unit .. .." });
+            window.Control("windowminimize --sync");
+            WaitFor(game, "[Info] Paused.");
+            window.Control("mouseup 1 sleep 0.3");
+            window.Control("windowactivate --sync");
+            WaitFor(game, "[Info] Resumed.");
         });
-    }
+
+    [Fact]
+    public void A_unit_held_when_another_window_takes_the_focus_goes_back_to_its_cell_and_merges_with_nothing() =>
+        HoldOverTwinWhileAway((game, window) =>
+        {
+            // The release still comes to the game, which holds the pointer while its button is down.
+            window.FocusOn(OtherWindow);
+            window.WaitUntilTakenIn(game);
+            window.Control("mouseup 1 sleep 0.3");
+            window.Control("windowactivate --sync");
+            window.WaitUntilTakenIn(game);
+        });
 
     [Fact]
     public void A_window_hidden_without_a_minimise_pauses_and_plays_on_once_it_is_shown()
     {
+        // Only a bare display lets a program hide a window that is not its own.
+        display = new VirtualDisplay(800, 600);
+        var window = new WindowDriver(display, Shrink);
         using var game = new GameProcess(Program, display.Name, home.Path);
         game.WaitUntil(() => game.Output.Contains("[Info] Showed the first frame."));
 
         window.Control("windowunmap --sync");
-        game.WaitUntil(() => game.Output.Contains("[Info] Paused."));
+        WaitFor(game, "[Info] Paused.");
         window.Control("windowmap --sync");
-        game.WaitUntil(() => game.Output.Contains("[Info] Resumed."));
+        WaitFor(game, "[Info] Resumed.");
         game.Terminate();
 
         var (exitCode, output, _) = game.Finish(within: TimeSpan.FromMinutes(1));
@@ -84,11 +68,70 @@ public sealed class AwayWindowTests : IDisposable
 
     public void Dispose()
     {
-        display.Dispose();
+        display?.Dispose();
         home.Dispose();
     }
 
-    /// <summary>Where to tap, found in a game without a window; and the cells, by id, of the drag.</summary>
+    /// <summary>Waits for a line that the game logs soon after its moment, which is now.</summary>
+    private static void WaitFor(GameProcess game, string line) =>
+        Within(answering, () => game.Output.Contains(line), $"The game did not log \"{line}\" in time.");
+
+    /// <summary>
+    /// On a desktop, lifts a unit of level 1's board, holds it over its twin and then over the Fight button while the
+    /// window goes away and comes back, then taps the Fight button once. The game never saw the button let go over
+    /// the board, so the unit must be back on its own cell; and only the tap may start the fight.
+    /// </summary>
+    private void HoldOverTwinWhileAway(Action<GameProcess, WindowDriver> awayAndBack)
+    {
+        var points = Rehearse();
+        display = VirtualDisplay.Desktop(800, 600);
+        var window = new WindowDriver(display, Shrink);
+        using var game = new GameProcess(Program, display.Name, home.Path);
+        game.WaitUntil(() => game.Output.Contains("[Info] Showed the first frame."));
+        window.Fit();
+        window.ClickUntil(game, points.Accept, "open_app");
+        window.ClickUntil(game, Screen.Size / 2, "level_001_start");
+        game.WaitUntil(() => ShowsFight(window, points.Fight));
+
+        // Over the Fight button the unit stays over the last cell that it crossed.
+        var (unit, twin, fight) = (window.Pixel(points.Unit), window.Pixel(points.Twin), window.Pixel(points.FightTap));
+        foreach (var step in new[] { $"mousemove {unit} mousedown 1", $"mousemove {twin}", $"mousemove {fight}" })
+        {
+            // Within one of the game's frames the window tells only where the pointer ended up.
+            window.Control(step);
+            window.WaitUntilTakenIn(game);
+        }
+
+        awayAndBack(game, window);
+        window.WaitUntilTakenIn(game);
+        var failure = "Fight was gone once the window was back: a release while it was away merged or clicked.";
+        Assert.True(ShowsFight(window, points.Fight), failure);
+
+        // A unit still lifted would follow the bare pointer there.
+        window.Control($"mousemove {window.Pixel(points.Empty)}");
+        window.WaitUntilTakenIn(game);
+        window.Control($"mousemove {fight} sleep 0.5 click 1");
+        Within(moment, () => !ShowsFight(window, points.Fight), "The one tap on Fight started no fight.");
+        game.WaitUntil(() => game.Output.Any(line => line.Contains("[analytics] level_001_win")));
+        game.Terminate();
+
+        var (exitCode, output, _) = game.Finish(within: TimeSpan.FromMinutes(1));
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
+        Fresh.Run(() =>
+        {
+            Rig.Start(Path.Combine(home.Path, "Muster"));
+            string[] cells = [.. new[] { points.UnitCell, points.TwinCell, points.EmptyCell }
+                .Select(cell => MergeBoardDI.GetCellInfo(cell))
+                .Select(info => info.characterType == CharacterType.Null ? ".." : $"level {info.level}")];
+            Assert.Equal(["level 0", "level 0", ".."], cells);
+        });
+    }
+
+    /// <summary>
+    /// Where to tap, found in a game without a window; and the cells, by id, of the drag. The Fight button is looked
+    /// at above the point where it is tapped, since the display draws the pointer's arrow down from its tip.
+    /// </summary>
     private static Points Rehearse() => Fresh.Run(() =>
     {
         var rehearsal = Game.Boot();
@@ -97,21 +140,22 @@ public sealed class AwayWindowTests : IDisposable
         rehearsal.StartRun();
         rehearsal.FinishRun();
 
-        // Of the first cells that units take, the one furthest from the hint's hand in the middle; and two of the
-        // last, which the crowd of level 1 never fills.
+        // Of the first cells that units take, the one furthest from the hint's hand in the middle, and its twin
+        // beside it; and one of the last, which the crowd of level 1 never fills.
         var cells = rehearsal.Board.mergeCells;
-        var unit = cells.Take(3).MaxBy(cell => Math.Abs(Game.PointOf(cell).X - (Screen.Width / 2)))!;
-        var (empty, other) = (cells[^1], cells[^2]);
-        Assert.True(cells.Take(3).All(cell => !cell.IsEmpty) && empty.IsEmpty && other.IsEmpty);
+        var taken = cells.Take(3).OrderByDescending(cell => Math.Abs(Game.PointOf(cell).X - (Screen.Width / 2)));
+        var (unit, twin, empty) = (taken.First(), taken.Last(), cells[^1]);
+        Assert.True(unit.GetCellInfo() == twin.GetCellInfo() && unit.characterLevel == 0 && empty.IsEmpty);
         return new Points(
             accept,
             rehearsal.Hud.buttonFight.Rect.OnScreen.Min + new Vector2(50, 110),
+            rehearsal.Hud.buttonFight.Rect.OnScreen.Min + new Vector2(50, 50),
             Game.PointOf(unit),
+            Game.PointOf(twin),
             Game.PointOf(empty),
-            Game.PointOf(other),
             unit.id,
-            empty.id,
-            other.id);
+            twin.id,
+            empty.id);
     });
 
     private static void Within(TimeSpan limit, Func<bool> condition, string failure)
@@ -123,7 +167,7 @@ public sealed class AwayWindowTests : IDisposable
     }
 
     /// <summary>Whether the green of the Fight button shows at a point of it clear of its label.</summary>
-    private bool ShowsFight(Vector2 point)
+    private static bool ShowsFight(WindowDriver window, Vector2 point)
     {
         var seen = window.ColourAt(point);
         var green = Palette.Green;
@@ -132,80 +176,14 @@ public sealed class AwayWindowTests : IDisposable
         return Math.Abs(seen.R - green.R) + Math.Abs(seen.G - green.G) + Math.Abs(seen.B - green.B) < 0.3f;
     }
 
-    /// <summary>
-    /// Does what a window manager does on a minimise and a restore: it marks the window iconic or normal, as the
-    /// window library reads it, and unmaps or maps it. A virtual display has no window manager.
-    /// </summary>
-    private void Minimise(bool minimised)
-    {
-        var id = (nint)window.WindowId();
-        var connection = XOpenDisplay(display.Name);
-        try
-        {
-            var state = XInternAtom(connection, "WM_STATE", 0);
-            long[] iconicOrNormal = [minimised ? 3 : 1, 0];
-            _ = XChangeProperty(connection, id, state, state, 32, 0, iconicOrNormal, iconicOrNormal.Length);
-            _ = minimised ? XUnmapWindow(connection, id) : XMapWindow(connection, id);
-            _ = XFlush(connection);
-        }
-        finally
-        {
-            _ = XCloseDisplay(connection);
-        }
-    }
-
-    /// <summary>
-    /// Gives the focus to no window. A window manager minimises with the focus and the pointer in its own hands, and
-    /// the release goes there. Without one, the game would lose the focus at the unmapping, and the window library
-    /// would let go of the button itself.
-    /// </summary>
-    private void TakeFocus()
-    {
-        var connection = XOpenDisplay(display.Name);
-        try
-        {
-            _ = XSetInputFocus(connection, window: 0, revertTo: 0, time: 0);
-            _ = XFlush(connection);
-        }
-        finally
-        {
-            _ = XCloseDisplay(connection);
-        }
-    }
-
-    [DllImport("libX11.so.6")]
-    private static extern nint XOpenDisplay(string name);
-
-    [DllImport("libX11.so.6")]
-    private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
-
-    // A 32-bit property is handed over as one long for each item.
-    [DllImport("libX11.so.6")]
-    private static extern int XChangeProperty(
-        nint display, nint window, nint property, nint type, int format, int mode, long[] data, int items);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XSetInputFocus(nint display, nint window, int revertTo, nint time);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XMapWindow(nint display, nint window);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XUnmapWindow(nint display, nint window);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XFlush(nint display);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(nint display);
-
     private sealed record Points(
         Vector2 Accept,
         Vector2 Fight,
+        Vector2 FightTap,
         Vector2 Unit,
+        Vector2 Twin,
         Vector2 Empty,
-        Vector2 Other,
         int UnitCell,
-        int EmptyCell,
-        int OtherCell);
+        int TwinCell,
+        int EmptyCell);
 }

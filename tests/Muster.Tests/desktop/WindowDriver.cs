@@ -9,6 +9,9 @@ namespace Muster.Tests.Desktop;
 /// </summary>
 internal sealed class WindowDriver(VirtualDisplay display, int shrink)
 {
+    // A busy machine starts a program in seconds, not minutes.
+    private static readonly TimeSpan showing = TimeSpan.FromMinutes(2);
+
     /// <summary>The window's pixel at a point of the screen, as xdotool takes it: "x y", from the top left.</summary>
     public string Pixel(Vector2 point)
     {
@@ -26,16 +29,53 @@ internal sealed class WindowDriver(VirtualDisplay display, int shrink)
     public bool ShowsPanel(Vector2 point) => ColourAt(point) == Palette.Cream;
 
     /// <summary>Runs xdotool's commands on the game's window.</summary>
-    public void Control(string commands)
+    public void Control(string commands) => _ = Run($"search --name ^Muster$ {commands}");
+
+    /// <summary>Raises another program's window through the window manager and gives it the focus.</summary>
+    /// <remarks>
+    /// A window that takes no keys, as xeyes, is raised by the window manager but not given the focus: that is handed
+    /// to it directly.
+    /// </remarks>
+    public void FocusOn(string otherWindow) =>
+        _ = Run($"search --name ^{otherWindow}$ windowactivate --sync windowfocus --sync");
+
+    /// <summary>
+    /// Waits until the game has taken in what happened to its window until now. It does that after showing each
+    /// picture, so the second new picture proves it of the first; and the display's own drawing of the pointer may
+    /// count for one more.
+    /// </summary>
+    public void WaitUntilTakenIn(GameProcess game)
     {
-        var start = new ProcessStartInfo("xdotool", $"search --name ^Muster$ {commands}");
-        start.Environment["DISPLAY"] = display.Name;
-        using var tool = Process.Start(start)!;
-        tool.WaitForExit();
+        var (width, height) = PixelOf(new Vector2(Screen.Width, 0));
+        var picture = Picture(width, height);
+        var watch = Stopwatch.StartNew();
+        for (var seen = 0; seen < 3; seen++)
+        {
+            var last = picture;
+            game.WaitUntil(() =>
+            {
+                Assert.True(watch.Elapsed < showing, "The window showed no new picture.");
+                return !(picture = Picture(width, height)).SequenceEqual(last);
+            });
+        }
     }
 
     /// <summary>Makes the window as large as the screen shrunk, at the top left of the display.</summary>
-    public void Fit() => Control($"windowmove 0 0 windowsize {Screen.Width / shrink} {Screen.Height / shrink}");
+    public void Fit() => Place(Screen.Width / shrink, Screen.Height / shrink);
+
+    /// <summary>Puts the window at the top left of the display, in that size.</summary>
+    /// <remarks>
+    /// A window manager takes a moment to put a new window in its frame, and until then the window is not found.
+    /// </remarks>
+    public void Place(int width, int height)
+    {
+        for (var watch = Stopwatch.StartNew(); Run("search --onlyvisible --name ^Muster$") != 0; Thread.Sleep(100))
+        {
+            Assert.True(watch.Elapsed < showing, "The game's window did not show.");
+        }
+
+        Control($"windowmove 0 0 windowsize --sync {width} {height}");
+    }
 
     public void ClickUntil(GameProcess game, Vector2 point, string analyticsEvent) =>
         ClickUntil(game, point, () => game.Output.Any(line => line.Contains($"[analytics] {analyticsEvent}")));
@@ -61,6 +101,20 @@ internal sealed class WindowDriver(VirtualDisplay display, int shrink)
         tool.WaitForExit();
         return long.Parse(id);
     }
+
+    /// <returns>xdotool's exit code: 1 when a search found no window.</returns>
+    private int Run(string arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display.Name;
+        using var tool = Process.Start(start)!;
+        tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode;
+    }
+
+    /// <summary>The lower half of the window, clear of another window open at the top left of the display.</summary>
+    private int[] Picture(int width, int height) => display.Region(0, height / 2, width, height / 2);
 
     private (int X, int Y) PixelOf(Vector2 point) =>
         ((int)(point.X / shrink), (int)((Screen.Height - point.Y) / shrink));

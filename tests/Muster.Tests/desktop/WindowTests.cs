@@ -24,26 +24,40 @@ public sealed class WindowTests : IDisposable
     private static readonly TimeSpan refusing = TimeSpan.FromMinutes(2);
 
     private readonly TempFolder home = new();
-    private readonly VirtualDisplay display = new(800, 600);
+    private readonly VirtualDisplay display = VirtualDisplay.Desktop(800, 600);
     private readonly WindowDriver window;
 
     public WindowTests() => window = new WindowDriver(display, Shrink);
 
     [Fact]
-    public void The_game_draws_keeps_out_a_second_copy_and_on_SIGTERM_pauses_then_quits()
+    public void On_a_desktop_the_game_keeps_out_a_second_copy_pays_a_free_spin_and_on_SIGTERM_saves_the_prize()
     {
-        using var game = new GameProcess(Program, display.Name, home.Path);
-        game.WaitUntil(() => display.CountColours() > 50);
+        var points = RehearseSpin();
+        using (var game = new GameProcess(Program, display.Name, home.Path, null, [], freeSpinMinutes: 10))
+        {
+            game.WaitUntil(() => game.Output.Contains("[Info] Showed the first frame."));
+            AssertRefused(display.Name, "another copy is already running");
+            window.Fit();
+            window.ClickUntil(game, points.Accept, "open_app");
+            window.ClickUntil(game, points.HudSpin, () => window.ShowsPanel(points.Panel));
+            window.ClickUntil(game, points.FreeSpin, "plus_coin");
+            game.Terminate();
 
-        AssertRefused(display.Name, "another copy is already running");
-        game.Terminate();
+            var (exitCode, output, errors) = game.Finish(quitting);
+            Assert.Equal(0, exitCode);
+            Assert.Empty(errors);
+            string[] farewell = ["[Info] Paused.", "[Info] Quitting."];
+            Assert.Equal(farewell, output.Where(line => farewell.Contains(line)));
+            Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
+        }
 
-        var (exitCode, output, errors) = game.Finish(quitting);
-        Assert.Equal(0, exitCode);
-        Assert.Empty(errors);
-        string[] farewell = ["[Info] Paused.", "[Info] Quitting."];
-        Assert.Equal(farewell, output.Where(line => farewell.Contains(line)));
-        Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
+        Fresh.Run(() =>
+        {
+            Rig.Start(Path.Combine(home.Path, "Muster"));
+            Assert.Equal(1, LuckySpinDI.PrizeId);
+            Assert.Equal(ItemNameType.Coin, LuckySpinDI.PrizeItemName);
+            Assert.Equal(200 + (decimal)LuckySpinDI.PrizeAmount, MoneyDI.Coin.Amount);
+        });
     }
 
     [Fact]
@@ -87,9 +101,9 @@ public sealed class WindowTests : IDisposable
         var view = Viewport.Letterboxed(700, 400);
         var pixel = new Vector2(view.X, view.Y) + accept / Screen.Height * view.Height;
         using var game = new GameProcess(Program, display.Name, home.Path);
-        game.WaitUntil(() => display.CountColours() > 50);
+        game.WaitUntil(() => game.Output.Contains("[Info] Showed the first frame."));
 
-        window.Control("windowmove 0 0 windowsize 700 400");
+        window.Place(700, 400);
         game.WaitUntil(() => Logged("GDRP State"));
 
         // The popup takes a moment to open. Only a few tries, or one would straddle two frames by luck.
@@ -154,7 +168,7 @@ public sealed class WindowTests : IDisposable
         var points = RehearseSpin();
         using (var game = new GameProcess(Program, display.Name, home.Path, null, [], adShowSeconds: bound))
         {
-            game.WaitUntil(() => display.CountColours() > 50);
+            game.WaitUntil(() => game.Output.Contains("[Info] Showed the first frame."));
             window.Fit();
             window.ClickUntil(game, points.Accept, "open_app");
 
@@ -357,7 +371,8 @@ public sealed class WindowTests : IDisposable
     /// Where the consent and the spin buttons are tapped, and a point of the spin screen's panel, below its buttons,
     /// where the road shows while the screen is closed and the placeholder's backdrop while an ad is on.
     /// </summary>
-    private static (Vector2 Accept, Vector2 HudSpin, Vector2 AdSpin, Vector2 Panel) RehearseSpin() => Fresh.Run(() =>
+    private static (Vector2 Accept, Vector2 HudSpin, Vector2 FreeSpin, Vector2 AdSpin, Vector2 Panel) RehearseSpin() =>
+        Fresh.Run(() =>
     {
         var rehearsal = Game.Boot();
         rehearsal.Rig.Seconds(3);
@@ -369,7 +384,7 @@ public sealed class WindowTests : IDisposable
         var spin = rehearsal.Screens.spinUI.Get<LuckySpinUI>()!;
         var free = spin.buttonFreeSpin;
         var below = new Vector2(free.ScreenPoint.X, free.Get<Rect>()!.OnScreen.Min.Y - 30);
-        return (consent, hudSpin, spin.buttonSpinAds.ScreenPoint, below);
+        return (consent, hudSpin, free.ScreenPoint, spin.buttonSpinAds.ScreenPoint, below);
     });
 
     private static void AssertSavedAtLevel2(string folder) => Fresh.Run(() =>
@@ -383,7 +398,7 @@ public sealed class WindowTests : IDisposable
     /// <summary>Consents, and wins level 1 up to its stored result, which the results screen then shows.</summary>
     private void PlayLevel1(GameProcess game, (Vector2 Accept, Vector2 Fight, Vector2 NoThanks) points)
     {
-        game.WaitUntil(() => display.CountColours() > 50);
+        game.WaitUntil(() => game.Output.Contains("[Info] Showed the first frame."));
 
         // Small, so that a software renderer on a busy machine keeps up.
         window.Fit();

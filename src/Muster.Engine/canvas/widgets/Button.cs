@@ -25,22 +25,27 @@ public class Button : Control
     public bool IsSettled => Time.Real - changedAt >= SettlingSeconds;
 
     /// <summary>Tells the button that a click on it now does something else, so that it settles again.</summary>
-    public void MarkChanged() => changedAt = Time.Real;
+    /// <remarks>A press that it comes in will click nothing, so the face comes up again.</remarks>
+    public void MarkChanged()
+    {
+        changedAt = Time.Real;
+        Rise();
+    }
 
     protected override void Enabled() => MarkChanged();
 
+    // The face sinks only for a press that will click: one that sinks and does nothing looks taken.
     internal override void Press(Vector2 point)
     {
         pressedAt = Time.Real;
-        sunken = Face;
-        sunken?.AnchoredPosition -= Vector2.UnitY * Travel;
+        if (IsSettled)
+        {
+            sunken = Face;
+            sunken?.AnchoredPosition -= Vector2.UnitY * Travel;
+        }
     }
 
-    internal override void Release()
-    {
-        sunken?.AnchoredPosition += Vector2.UnitY * Travel;
-        sunken = null;
-    }
+    internal override void Release() => Rise();
 
     // A change while the button is held counts as well: it comes after the press.
     internal sealed override void Click()
@@ -53,4 +58,10 @@ public class Button : Control
 
     /// <summary>Follows a click that the button takes.</summary>
     private protected virtual void Take() => Clicked.Raise();
+
+    private void Rise()
+    {
+        sunken?.AnchoredPosition += Vector2.UnitY * Travel;
+        sunken = null;
+    }
 }

@@ -67,7 +67,12 @@ public sealed class MergeController : Component
             Drag();
         }
 
-        if (isTouching && InputGolden.IsTouchUp())
+        // A finger that the game let go of was never lifted over the board: its unit goes back, and drops nowhere.
+        if (isTouching && InputGolden.IsTouchLetGo())
+        {
+            CancelDrag();
+        }
+        else if (isTouching && InputGolden.IsTouchUp())
         {
             Release();
         }

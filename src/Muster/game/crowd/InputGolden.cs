@@ -26,6 +26,9 @@ public static class InputGolden
 
     public static bool IsTouchUp() => Updated(ref touchUp);
 
+    /// <summary>Whether this frame's touch up is the game letting go, as when the window goes, not the finger lifting.</summary>
+    public static bool IsTouchLetGo() => IsTouchUp() && Input.WasLetGo(MouseButton.Left);
+
     public static Vector2 GetTouchPosition() => Updated(ref touchPosition);
 
     public static Vector2 GetTouchMoveDelta() => Updated(ref touchMoveDelta);

@@ -95,13 +95,14 @@ public class PointerTests
     [InlineData("changed while held", 1, 1)]
     [InlineData("changed by its click", 0.1, 1)]
     [InlineData("changed by its click", 0.35, 2)]
-    public void A_button_that_appears_or_changes_takes_no_press_until_it_has_settled(
+    public void A_button_that_appears_or_changes_takes_no_press_until_it_has_settled_and_sinks_only_for_a_click(
         string change, double secondsLater, int expected) => Fresh.Run(() =>
     {
         var rig = Rig.Start();
         var button = Stage.Screen().Button("Button");
         var clicks = 0;
         button.Clicked.Add(() => clicks++);
+        var rest = button.Face!.AnchoredPosition.Y;
         rig.Seconds(1);
         switch (change)
         {
@@ -116,6 +117,8 @@ public class PointerTests
             case "changed while held":
                 rig.Press(button.ScreenPoint);
                 button.MarkChanged();
+                rig.Frames();
+                Assert.Equal(rest, button.Face.AnchoredPosition.Y);
                 rig.Release();
                 break;
             case "changed by its click":
@@ -125,8 +128,13 @@ public class PointerTests
         }
 
         rig.Seconds(secondsLater);
-        rig.Tap(button.ScreenPoint);
+        var before = clicks;
+        rig.Press(button.ScreenPoint);
+        var sank = button.Face.AnchoredPosition.Y < rest;
+        rig.Release();
 
-        Assert.Equal(expected, clicks);
+        // A face that sinks and then does nothing looks like a button that was taken.
+        Assert.Equal((expected, clicks > before), (clicks, sank));
+        Assert.Equal(rest, button.Face.AnchoredPosition.Y);
     });
 }

@@ -87,17 +87,31 @@ public class MergeTests
         Assert.False(MergeController.Instance!.enableCheckMergeInput);
     });
 
-    [Fact]
-    public void A_unit_held_across_a_minimise_is_dropped_and_the_next_tap_on_fight_starts_the_fight() => Fresh.Run(() =>
+    [Theory]
+    [InlineData("a minimise", 1)]
+    [InlineData("a minimise", 3)]
+    [InlineData("the focus going", 3)]
+    public void A_unit_let_go_of_goes_back_where_it_was_lifted_and_the_next_tap_on_fight_starts_the_fight(
+        string away, int heldOver) => Fresh.Run(() =>
     {
-        var game = Arena.With("M0");
+        var game = Arena.With("M0 .. .. M0");
         game.Rig.Press(Game.PointOf(game.Cell(0)));
-        game.Rig.MoveTo(Game.PointOf(game.Cell(3)));
+        game.Rig.MoveTo(Game.PointOf(game.Cell(heldOver)));
 
-        // The release comes while the window is away, and never reaches the game.
-        game.Rig.Minimise(5);
+        // The player never let go over the game: the release comes while the window is away, or to another window.
+        if (away == "a minimise")
+        {
+            game.Rig.Minimise(5);
+        }
+        else
+        {
+            InputFeed.LetGo();
+            game.Rig.Frames();
+        }
+
         game.Rig.MoveTo(Game.PointOf(game.Cell(5)));
-        Assert.Equal(".. .. .. M0", game.Units);
+        game.Rig.Release();
+        Assert.Equal("M0 .. .. M0", game.Units);
         AssertAtRest(game);
 
         game.Rig.Tap(game.Hud.buttonFight);
