@@ -1,8 +1,6 @@
 using System.Diagnostics;
-using System.Globalization;
 using GameDataSystem.Gdrp;
 using GameDataSystem.Money;
-using Muster.Desktop;
 using Muster.Tests.Save;
 using UISystem;
 
@@ -14,11 +12,15 @@ public sealed class SwappedPasswordTests : IDisposable
     private const string Program = "Muster.Desktop";
     private const string Save = "SaveGame/FileSplit/db.0";
     private const string Told = "[Info] Told the player that the earlier save is kept in ";
+    private const int Shrink = 4;
 
     private static readonly TimeSpan minute = TimeSpan.FromMinutes(1);
 
     private readonly TempFolder home = new();
     private readonly VirtualDisplay display = VirtualDisplay.Desktop(800, 600);
+    private readonly WindowDriver window;
+
+    public SwappedPasswordTests() => window = new WindowDriver(display, Shrink);
 
     private string Folder => Path.Combine(home.Path, "Muster");
 
@@ -47,7 +49,8 @@ public sealed class SwappedPasswordTests : IDisposable
         {
             // The consent went with the records, so the new save asks for it again before play.
             game.WaitUntil(() => display.CountColours() > 50);
-            ClickUntil(game, accept, "open_app");
+            window.Fit();
+            window.ClickUntil(game, accept, "open_app");
             game.WaitUntil(() => game.Output.Contains("[Info] Entered the scene \"SandBox\"."));
             var entered = Stopwatch.StartNew();
             game.WaitUntil(() =>
@@ -79,45 +82,6 @@ public sealed class SwappedPasswordTests : IDisposable
     {
         display.Dispose();
         home.Dispose();
-    }
-
-    /// <summary>Clicks a point of the screen in the game's window, wherever the window manager has put it.</summary>
-    /// <remarks>No clock is trusted: a click that comes too early hits nothing, and is made again.</remarks>
-    private void ClickUntil(GameProcess game, Vector2 point, string analyticsEvent) => game.WaitUntil(() =>
-    {
-        if (game.Output.Any(line => line.Contains($"[analytics] {analyticsEvent}")))
-        {
-            return true;
-        }
-
-        var at = Geometry(Xdotool("search --name ^Muster$ getwindowgeometry --shell"));
-        if (at.Count < 4)
-        {
-            return false;
-        }
-
-        var view = Viewport.Letterboxed(at["WIDTH"], at["HEIGHT"]);
-        var x = at["X"] + view.X + (int)(point.X / Screen.Width * view.Width);
-        var y = at["Y"] + at["HEIGHT"] - view.Y - (int)(point.Y / Screen.Height * view.Height);
-        Xdotool($"mousemove {x} {y} click 1 sleep 0.3");
-        return false;
-    });
-
-    /// <summary>The numbers of xdotool's shell form, such as X=250; none while there is no window.</summary>
-    private static Dictionary<string, int> Geometry(string shell) => shell
-        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        .Select(line => line.Split('='))
-        .Where(pair => pair.Length == 2 && int.TryParse(pair[1], CultureInfo.InvariantCulture, out _))
-        .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-
-    private string Xdotool(string arguments)
-    {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = display.Name;
-        using var tool = Process.Start(start)!;
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output;
     }
 
     /// <summary>Where the consent is tapped, found in a game without a window.</summary>
