@@ -46,7 +46,7 @@ public sealed class ClockSetBackTests : IDisposable
             SaveGame.Default.SaveAllChangesImmediately();
             return MoneyDI.Coin.Amount;
         });
-        var points = Rehearse();
+        var points = Rehearsal.Spin();
 
         using (var game = new GameProcess(Program, display.Name, home.Path, null, [], freeSpinMinutes: Period))
         {
@@ -82,19 +82,4 @@ public sealed class ClockSetBackTests : IDisposable
         display.Dispose();
         home.Dispose();
     }
-
-    /// <summary>
-    /// Where the spin buttons are tapped, and a point of the spin screen's panel below its buttons, where the road
-    /// shows while the screen is closed.
-    /// </summary>
-    private static (Vector2 HudSpin, Vector2 FreeSpin, Vector2 Panel) Rehearse() => Fresh.Run(() =>
-    {
-        var rehearsal = Game.Start();
-        var hudSpin = rehearsal.Hud.buttonSpin.ScreenPoint;
-        rehearsal.Tap(rehearsal.Hud.buttonSpin);
-        rehearsal.Rig.Until(() => rehearsal.Screens.spinUI.IsOpened);
-        var free = rehearsal.Screens.spinUI.Get<LuckySpinUI>()!.buttonFreeSpin;
-        var below = new Vector2(free.ScreenPoint.X, free.Get<Rect>()!.OnScreen.Min.Y - 30);
-        return (hudSpin, free.ScreenPoint, below);
-    });
 }

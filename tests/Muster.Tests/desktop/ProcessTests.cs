@@ -33,7 +33,7 @@ public sealed class ProcessTests : IDisposable
     {
         var isTerminal = output.Contains("terminal");
         Consent();
-        var points = RehearseSpin();
+        var points = Rehearsal.Spin();
         using (var game = Start(isTerminal ? StandardOutput.Terminal : StandardOutput.FullDisk))
         {
             game.WaitUntil(() => game.Output.Contains("[Info] Entered the scene \"SandBox\"."));
@@ -118,19 +118,4 @@ public sealed class ProcessTests : IDisposable
             GdrpDI.GdrpStatus = GdrpStatus.Authorized;
         });
     }
-
-    /// <summary>
-    /// Where the spin buttons are tapped, and a point of the spin screen's panel below its buttons, where the road
-    /// shows while the screen is closed.
-    /// </summary>
-    private static (Vector2 HudSpin, Vector2 FreeSpin, Vector2 Panel) RehearseSpin() => Fresh.Run(() =>
-    {
-        var rehearsal = Game.Start();
-        var hudSpin = rehearsal.Hud.buttonSpin.ScreenPoint;
-        rehearsal.Tap(rehearsal.Hud.buttonSpin);
-        rehearsal.Rig.Until(() => rehearsal.Screens.spinUI.IsOpened);
-        var free = rehearsal.Screens.spinUI.Get<LuckySpinUI>()!.buttonFreeSpin;
-        var below = new Vector2(free.ScreenPoint.X, free.Get<Rect>()!.OnScreen.Min.Y - 30);
-        return (hudSpin, free.ScreenPoint, below);
-    });
 }

@@ -43,7 +43,7 @@ public sealed class SwappedPasswordTests : IDisposable
         // The lock that a running game holds there is no record, and stays.
         var kept = Directory.GetFiles(save).Where(file => Path.GetFileName(file) != "running.lock")
             .ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
-        var accept = RehearseConsent();
+        var accept = Rehearsal.Consent();
 
         using (var game = new GameProcess(Program, display.Name, home.Path))
         {
@@ -83,12 +83,4 @@ public sealed class SwappedPasswordTests : IDisposable
         display.Dispose();
         home.Dispose();
     }
-
-    /// <summary>Where the consent is tapped, found in a game without a window.</summary>
-    private static Vector2 RehearseConsent() => Fresh.Run(() =>
-    {
-        var rehearsal = Game.Boot();
-        rehearsal.Rig.Seconds(3);
-        return World.Find<PopupGDRPManager>()!.buttonAccept.ScreenPoint;
-    });
 }
