@@ -64,9 +64,9 @@ public sealed class ReplacedFolderWindowTests : IDisposable
         var (exitCode, output, errors) = game.Finish(within: TimeSpan.FromMinutes(1));
 
         Assert.Equal(1, exitCode);
-        Assert.Equal(
-            [$"Muster cannot go on: the data folder {save} was deleted or moved while the game ran, so nothing more is saved."],
-            errors);
+        var line = $"Muster cannot go on: the data folder {save} was deleted or moved while the game ran, so nothing "
+            + "more is saved.";
+        Assert.Equal([line], errors);
         Assert.DoesNotContain(output, line => line.StartsWith("[Exception]"));
         Assert.Equal(kept, Contents(save));
     }
@@ -86,7 +86,8 @@ public sealed class ReplacedFolderWindowTests : IDisposable
     /// <summary>What a look at a folder tells of its files without opening one, which the game may be holding.</summary>
     private static string[] Stamps(string folder) =>
     [
-        .. new DirectoryInfo(folder).GetFiles().Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc.Ticks}")
+        .. new DirectoryInfo(folder).GetFiles()
+            .Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc.Ticks}")
             .Order(StringComparer.Ordinal),
     ];
 
@@ -94,7 +95,9 @@ public sealed class ReplacedFolderWindowTests : IDisposable
     private static List<string> Contents(string folder) =>
     [
         .. new DirectoryInfo(folder).GetFileSystemInfos()
-            .Select(entry => entry is FileInfo ? $"{entry.Name} {Convert.ToHexString(File.ReadAllBytes(entry.FullName))}" : entry.Name)
+            .Select(entry => entry is FileInfo
+                ? $"{entry.Name} {Convert.ToHexString(File.ReadAllBytes(entry.FullName))}"
+                : entry.Name)
             .Order(StringComparer.Ordinal),
     ];
 }

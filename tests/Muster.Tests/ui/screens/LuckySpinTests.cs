@@ -95,27 +95,13 @@ public class LuckySpinTests
     public void A_free_spin_is_offered_within_one_period_whatever_its_saved_time(string saved) => Fresh.Run(() =>
     {
         var (game, spin) = Open(prepare: () => LuckySpinDI.LastTimeFreeSpin = SavedTime(saved));
-        var rig = game.Rig;
         if (saved.StartsWith("the smallest"))
         {
             Assert.Equal("ready", FreeSpin(spin));
             return;
         }
 
-        Assert.InRange(Wait(spin), TimeSpan.FromMinutes(9.9), TimeSpan.FromMinutes(10));
-
-        // Looking again does not start the wait over.
-        rig.Clock.Now += TimeSpan.FromMinutes(6);
-        rig.Tap(spin.buttonClose);
-        rig.Until(() => spin.viewAnim.IsClosed);
-        rig.Tap(game.Hud.buttonSpin);
-        rig.Until(() => spin.viewAnim.IsOpened);
-        Assert.InRange(Wait(spin), TimeSpan.FromMinutes(3.9), TimeSpan.FromMinutes(4));
-
-        rig.Clock.Now += TimeSpan.FromMinutes(4);
-        rig.Seconds(1.5);
-        Assert.Equal("ready", FreeSpin(spin));
-        Assert.Empty(rig.Log.Problems);
+        KeepsOnePeriodAcrossALookAgain(game, spin);
     });
 
     [Theory]
@@ -131,20 +117,7 @@ public class LuckySpinTests
 
             rig.Clock.Now -= TimeSpan.FromMinutes(minutesBack);
             rig.Seconds(1.5);
-            Assert.InRange(Wait(spin), TimeSpan.FromMinutes(9.9), TimeSpan.FromMinutes(10));
-
-            // The wait that it started is the one kept, also for the next look.
-            rig.Clock.Now += TimeSpan.FromMinutes(6);
-            rig.Tap(spin.buttonClose);
-            rig.Until(() => spin.viewAnim.IsClosed);
-            rig.Tap(game.Hud.buttonSpin);
-            rig.Until(() => spin.viewAnim.IsOpened);
-            Assert.InRange(Wait(spin), TimeSpan.FromMinutes(3.9), TimeSpan.FromMinutes(4));
-
-            rig.Clock.Now += TimeSpan.FromMinutes(4);
-            rig.Seconds(1.5);
-            Assert.Equal("ready", FreeSpin(spin));
-            Assert.Empty(rig.Log.Problems);
+            KeepsOnePeriodAcrossALookAgain(game, spin);
         });
 
     [Fact]
@@ -372,6 +345,26 @@ public class LuckySpinTests
         TimeSpan.ParseExact(shown, [@"mm\:ss", @"h\:mm\:ss"], CultureInfo.InvariantCulture);
 
     /// <summary>What the free spin's button says, which has to agree with whether it works.</summary>
+    /// <summary>
+    /// A wait of one whole period, which a closing and a look again do not start over, and a free spin at its end.
+    /// </summary>
+    private static void KeepsOnePeriodAcrossALookAgain(Game game, LuckySpinUI spin)
+    {
+        var rig = game.Rig;
+        Assert.InRange(Wait(spin), TimeSpan.FromMinutes(9.9), TimeSpan.FromMinutes(10));
+        rig.Clock.Now += TimeSpan.FromMinutes(6);
+        rig.Tap(spin.buttonClose);
+        rig.Until(() => spin.viewAnim.IsClosed);
+        rig.Tap(game.Hud.buttonSpin);
+        rig.Until(() => spin.viewAnim.IsOpened);
+        Assert.InRange(Wait(spin), TimeSpan.FromMinutes(3.9), TimeSpan.FromMinutes(4));
+
+        rig.Clock.Now += TimeSpan.FromMinutes(4);
+        rig.Seconds(1.5);
+        Assert.Equal("ready", FreeSpin(spin));
+        Assert.Empty(rig.Log.Problems);
+    }
+
     private static string FreeSpin(LuckySpinUI spin)
     {
         var isOn = spin.buttonFreeSpin.Interactable;
