@@ -93,11 +93,10 @@ public class LayoutTests
         }
 
         var (canvases, items) = (new List<Canvas>(), new List<CanvasItem>());
-        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => BytesOfOneFrame()));
+        Assert.Equal(0, Allocations.LeastOf(5, OneFrame));
 
-        long BytesOfOneFrame()
+        void OneFrame()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             rig.Frames();
             items.Clear();
             Canvases.ListInWorld(canvases, Vector3.Zero);
@@ -106,8 +105,6 @@ public class LayoutTests
             {
                 canvas.Collect(items);
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     });
 
