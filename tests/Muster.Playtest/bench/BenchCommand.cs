@@ -14,6 +14,7 @@ internal static class BenchCommand
     {
         using var display = VirtualDisplay.StartIfNeeded();
         var startMs = StartUp.Measure();
+        var daysTrimMs = DaysBench.Measure();
         using var window = GameWindow.OpenHidden(TimedGame.View.Width, TimedGame.View.Height, multisampled: false);
         using var timed = new TimedGame(window);
 
@@ -39,6 +40,7 @@ internal static class BenchCommand
             reloads.FirstLoadMs,
             reloads.WorstLoadMs,
             startMs,
+            daysTrimMs,
             residentMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             screens,
             growth,

@@ -252,6 +252,31 @@ public class SplitFileTests
     });
 
     [Theory]
+    [InlineData("101")]
+    [InlineData("-7")]
+    public void A_refused_node_id_leaves_the_records_at_the_next_pass_and_is_told_once(string nodeId) => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = new SaveFolder(rig.DataFolder);
+        folder.Create("0123456789abcdefghijklmnopqrstuv");
+        var edited = $$"""{"nType":1,"nId":{{nodeId}}}""";
+        folder.Write("db.dat", $$$"""{"nIdSeq":102,"childs":{"a":{"nType":1,"nId":101},"b":{{{edited}}}}}""");
+        folder.Write("n.101.dat", $$$"""{"childs":{"currentLevel":{"nType":20,"val":3},"c":{{{edited}}}}}""");
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var save = WithoutWriter();
+            Assert.Equal((3, 0, 0), (save["a"]["currentLevel"].IntValue, save["b"].ChildCount, save["a"]["c"].ChildCount));
+            save.Flush();
+            Assert.Equal(2, rig.Log.Problems.Count);
+        }
+
+        Assert.Contains("\"b\":{\"nType\":1}", folder.Read("db.dat"));
+        Assert.Contains("\"c\":{\"nType\":1}", folder.Read("n.101.dat"));
+        Assert.Equal(["db.dat", "dbp.dat", "n.101.dat"], folder.Names);
+    });
+
+    [Theory]
     [InlineData(999_999_999_999_999, null)]
     [InlineData(999_999_999_999_998, "n.999999999999999.dat")]
     public void With_every_node_id_taken_a_new_node_stops_the_game_and_changes_nothing(long sequence, string? stray) =>

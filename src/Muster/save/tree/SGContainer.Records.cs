@@ -137,7 +137,14 @@ public abstract partial class SGContainer
     {
         var nodeType = (NodeType)RecordValue.ToLong(entry[KeyDefine.nodeType], (long)NodeType.Undefined);
         var nodeId = RecordValue.ToLong(entry[KeyDefine.nodeId], SGConstant.defaultNodeId);
-        var child = CreateChild(key, nodeType, TreeLock.TakeNodeId(key, nodeId));
+        var keptId = TreeLock.TakeNodeId(key, nodeId);
+        if (keptId != nodeId)
+        {
+            // Written again without the refused id, so that it is told at this start and not at every one after.
+            MarkOwnRecord();
+        }
+
+        var child = CreateChild(key, nodeType, keptId);
         if (entry.TryGetPropertyValue(KeyDefine.value, out var value))
         {
             NodeTypeHandler.ImportJChildValueIntoNode(value, child, nodeType);
