@@ -102,10 +102,14 @@ public sealed class AwayWindowTests : IDisposable
             window.WaitUntilTakenIn(game);
         }
 
+        // The window manager redraws the window as it comes back, which may count among the new pictures before the
+        // game has drawn one. A release that merged keeps the new unit's screen over the button, and one that clicked
+        // keeps the fight on until it has ended the level.
         awayAndBack(game, window);
-        window.WaitUntilTakenIn(game);
         var failure = "Fight was gone once the window was back: a release while it was away merged or clicked.";
-        Assert.True(ShowsFight(window, points.Fight), failure);
+        Within(moment, () => ShowsFight(window, points.Fight), failure);
+        string[] ends = ["[analytics] level_001_win", "[analytics] level_001_lose"];
+        Assert.DoesNotContain(game.Output, line => ends.Any(line.Contains));
 
         // A unit still lifted would follow the bare pointer there.
         window.Control($"mousemove {window.Pixel(points.Empty)}");
