@@ -276,6 +276,21 @@ public class SplitFileTests
         Assert.Equal(["db.dat", "dbp.dat", "n.101.dat"], folder.Names);
     });
 
+    [Fact]
+    public void A_refused_node_id_in_a_record_given_to_a_node_of_no_record_is_told_and_throws_nothing() =>
+        Fresh.Run(() =>
+        {
+            var rig = Rig.Start();
+            using var save = WithoutWriter();
+            var node = save["fresh"];
+
+            node.FromJson("""{"childs":{"x":{"nType":1,"nId":-7}}}""");
+            save.Flush();
+
+            Assert.Equal((false, 1, 0), (node.HasNodeId, node.ChildCount, node["x"].ChildCount));
+            Assert.Contains("The node x has the node id -7", Assert.Single(rig.Log.Problems));
+        });
+
     [Theory]
     [InlineData(999_999_999_999_999, null)]
     [InlineData(999_999_999_999_998, "n.999999999999999.dat")]

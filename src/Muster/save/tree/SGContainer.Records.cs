@@ -141,7 +141,7 @@ public abstract partial class SGContainer
         if (keptId != nodeId)
         {
             // Written again without the refused id, so that it is told at this start and not at every one after.
-            MarkOwnRecord();
+            MarkOwnRecordIfAny();
         }
 
         var child = CreateChild(key, nodeType, keptId);

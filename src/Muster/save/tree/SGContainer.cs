@@ -167,6 +167,9 @@ public abstract partial class SGContainer : IEnumerable<SGNode>
     /// <summary>Notes that the record which lists these children must be written.</summary>
     private protected abstract void MarkOwnRecord();
 
+    /// <summary>As <see cref="MarkOwnRecord"/>, unless the children are listed in no record yet.</summary>
+    private protected virtual void MarkOwnRecordIfAny() => MarkOwnRecord();
+
     /// <summary>Runs, loaded and under the lock, before the indexer hands out a child.</summary>
     private protected virtual void BecomeParent()
     {

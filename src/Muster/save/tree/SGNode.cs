@@ -116,7 +116,7 @@ public sealed partial class SGNode : SGContainer
 
     private protected override void MarkOwnRecord() => Storage.SetNodeChanged(this);
 
-    private void MarkOwnRecordIfAny()
+    private protected override void MarkOwnRecordIfAny()
     {
         if (HasNodeId)
         {
