@@ -92,15 +92,7 @@ internal sealed class WindowDriver(VirtualDisplay display, int shrink)
         return done;
     });
 
-    public long WindowId()
-    {
-        var start = new ProcessStartInfo("xdotool", "search --name ^Muster$") { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = display.Name;
-        using var tool = Process.Start(start)!;
-        var id = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return long.Parse(id);
-    }
+    public long WindowId() => Assert.Single(display.FindWindows("^Muster$"));
 
     /// <returns>xdotool's exit code: 1 when a search found no window.</returns>
     private int Run(string arguments)
