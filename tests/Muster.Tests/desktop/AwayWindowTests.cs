@@ -66,6 +66,31 @@ public sealed class AwayWindowTests : IDisposable
         Assert.Equal(pausing, output.Where(line => pausing.Contains(line)));
     }
 
+    [Fact]
+    public void A_window_destroyed_while_the_game_watches_it_costs_one_warning_and_the_game_plays_on()
+    {
+        const string warning = "[Warning] Cannot tell whether the window is in sight: the display no longer tells of " +
+            "the window. A hidden window will not pause the game.";
+        var accept = Rehearsal.Consent();
+        display = new VirtualDisplay(800, 600);
+        var window = new WindowDriver(display, Shrink);
+        using var game = new GameProcess(Program, display.Name, home.Path, null, [], decoyUntilScene: "SandBox");
+
+        game.WaitUntil(() => game.Output.Contains("[Info] Showed the first frame."));
+        window.Fit();
+        window.ClickUntil(game, accept, "open_app");
+
+        // The game asks about the window at the end of the frame that entered the scene.
+        game.WaitUntil(() => game.Output.Contains(warning));
+        window.ClickUntil(game, Screen.Size / 2, "level_001_start");
+        game.Terminate();
+
+        var (exitCode, output, errors) = game.Finish(within: TimeSpan.FromMinutes(1));
+        Assert.Equal(0, exitCode);
+        Assert.Empty(errors);
+        Assert.Equal([warning], output.Where(line => line.StartsWith("[Warning]")));
+    }
+
     public void Dispose()
     {
         display?.Dispose();

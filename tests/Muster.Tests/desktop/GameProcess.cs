@@ -38,6 +38,7 @@ internal sealed class GameProcess : IDisposable
     /// <param name="adShowSeconds">The bound on an ad's show for <see cref="StartupHook"/> to set, or none.</param>
     /// <param name="freeSpinMinutes">The minutes between free spins for <see cref="StartupHook"/> to set, or none.</param>
     /// <param name="hangInScene">A scene for <see cref="StartupHook"/> to hang the game in, or none.</param>
+    /// <param name="decoyUntilScene">A scene for <see cref="StartupHook"/> to destroy its decoy window in, or none.</param>
     /// <param name="standardOutput">Where the program's standard output goes; the test sees its lines anyway.</param>
     public GameProcess(
         string program,
@@ -49,6 +50,7 @@ internal sealed class GameProcess : IDisposable
         float? adShowSeconds = null,
         float? freeSpinMinutes = null,
         string? hangInScene = null,
+        string? decoyUntilScene = null,
         StandardOutput standardOutput = StandardOutput.Pipe)
     {
         var assembly = Path.Combine(AppContext.BaseDirectory, $"{program}.dll");
@@ -77,7 +79,7 @@ internal sealed class GameProcess : IDisposable
         }
 
         if (brokenContent is not null || adShowSeconds is not null || freeSpinMinutes is not null ||
-            hangInScene is not null || outputCopy is not null)
+            hangInScene is not null || decoyUntilScene is not null || outputCopy is not null)
         {
             start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
             start.Environment[StartupHook.KindVariable] = brokenContent;
@@ -85,6 +87,7 @@ internal sealed class GameProcess : IDisposable
             start.Environment[StartupHook.FreeSpinMinutesVariable] =
                 freeSpinMinutes?.ToString(CultureInfo.InvariantCulture);
             start.Environment[StartupHook.HangVariable] = hangInScene;
+            start.Environment[StartupHook.DecoyVariable] = decoyUntilScene;
             start.Environment[StartupHook.OutputCopyVariable] = outputCopy;
         }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using GameDataSystem.LuckSpin;
 using Muster.Content;
 using Muster.Tests.Content;
+using Muster.Tests.Desktop;
 
 /// <summary>
 /// Run before <c>Main</c> in a real game that was started with this assembly in <c>DOTNET_STARTUP_HOOKS</c>. The
@@ -28,6 +29,12 @@ internal static class StartupHook
     /// <summary>A file that gets a copy of every line written to the standard output, which may itself fail.</summary>
     public const string OutputCopyVariable = "MUSTER_OUTPUT_COPY";
 
+    /// <summary>
+    /// A scene at whose loading a <see cref="DecoyWindow"/>, opened before the game's window, is destroyed: the window
+    /// that the game watches goes while it watches.
+    /// </summary>
+    public const string DecoyVariable = "MUSTER_DECOY_UNTIL_SCENE";
+
     /// <summary>What the game logs when it enters the scene of <see cref="HangVariable"/>.</summary>
     public const string HangLine = "Hangs here on purpose.";
 
@@ -46,6 +53,18 @@ internal static class StartupHook
                 {
                     Log.Info(HangLine);
                     Thread.Sleep(Timeout.Infinite);
+                }
+            });
+        }
+
+        if (Environment.GetEnvironmentVariable(DecoyVariable) is { } decoyScene)
+        {
+            var decoy = new DecoyWindow();
+            Scenes.Loaded.Add(scene =>
+            {
+                if (scene == decoyScene)
+                {
+                    decoy.Destroy();
                 }
             });
         }
