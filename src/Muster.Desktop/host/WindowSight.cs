@@ -28,13 +28,20 @@ internal sealed partial class WindowSight : IDisposable
     /// <summary>Call once the window is open.</summary>
     public WindowSight()
     {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
         try
         {
-            display = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(X11, out _) ? XOpenDisplay(0) : 0;
+            display = NativeLibrary.TryLoad(X11, out _) ? XOpenDisplay(0) : 0;
             window = display == 0 ? 0 : Overlooking(this, static sight => sight.Find(sight.Root, Depth));
-            if (window == 0 && OperatingSystem.IsLinux())
+            if (window == 0)
             {
-                GiveUp("the window was not found among the display's windows");
+                GiveUp(display == 0
+                    ? $"the display cannot be asked through {X11}"
+                    : "the window was not found among the display's windows");
             }
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
