@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Runtime.CompilerServices;
 using Muster.Content;
 using Muster.Offline;
 using Zirudi.SaveGameSystem;
@@ -6,7 +8,20 @@ namespace Muster.Desktop;
 
 internal static class Program
 {
+    /// <summary>Where the line that stops the game goes.</summary>
+    private static TextWriter standardError = TextWriter.Null;
+
     private static int Main()
+    {
+        // Before anything else is loaded: each assembly keeps files open, and a start short of them would fail in its
+        // loading, with no line at all.
+        standardError = StandardError();
+        return OpenFiles.Problem() is { } tooFewFiles ? Refuse(tooFewFiles) : Play();
+    }
+
+    // Never part of Main, whose compiling would then load all that it uses.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int Play()
     {
         // Gone last, so that it writes the last lines of all.
         using var log = new ConsoleLog(Console.Out, coloured: !Console.IsOutputRedirected);
@@ -56,10 +71,38 @@ internal static class Program
     internal static int Refuse(string reason) => Stop($"Muster cannot start: {reason}");
 
     /// <summary>One line, for a player to read and a designer to act on: no trace of the code.</summary>
+    /// <remarks>The exit code tells that the game stopped, whatever the line could not.</remarks>
     private static int Stop(string line)
     {
-        Console.Error.WriteLine(line);
-        return 1;
+        try
+        {
+            standardError.WriteLine(line);
+            return 1;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or Win32Exception)
+        {
+            // A full disk fails the write, and a standard error closed, whose number the runtime has given to a file
+            // that it reads, denies it. The console sets itself up at its first write, with descriptors of its own.
+            return 1;
+        }
+    }
+
+    /// <summary>Standard error, taken up before anything can use up the descriptors.</summary>
+    /// <remarks>
+    /// The console opens it on first use, by a copy of its descriptor: a start that fails because it has run out of
+    /// descriptors would have none left for the line that says so.
+    /// </remarks>
+    private static TextWriter StandardError()
+    {
+        try
+        {
+            return Console.Error;
+        }
+        catch (IOException)
+        {
+            // Closed and its number given to no other file, or with no descriptor left to copy it into.
+            return TextWriter.Null;
+        }
     }
 
     /// <summary>Without its save the game would never get past the loading screen.</summary>

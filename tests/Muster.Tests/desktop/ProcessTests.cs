@@ -93,6 +93,35 @@ public sealed class ProcessTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("2>&-")]
+    [InlineData("2>/dev/full")]
+    public void Too_few_files_for_the_game_stop_its_start_with_one_line_and_its_own_exit_code(string standardError)
+    {
+        // As a shell sets a limit: the hard one with the soft, so that the runtime cannot raise it.
+        var assembly = Path.Combine(AppContext.BaseDirectory, $"{Program}.dll");
+        var script = $"""ulimit -n 64; exec dotnet "$0" >/dev/null {standardError}""";
+        var start = new ProcessStartInfo("sh", ["-c", script, assembly]) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment["XDG_DATA_HOME"] = home.Path;
+        using var game = Process.Start(start)!;
+        try
+        {
+            Assert.True(game.WaitForExit(moment), $"The program did not end within {moment.TotalSeconds} s.");
+
+            Assert.Equal(1, game.ExitCode);
+            var line = "Muster cannot start: the system lets it keep only 64 files open at once, and it needs 256.";
+            var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal(standardError == "" ? [line] : [], lines);
+            Assert.Empty(Directory.GetFileSystemEntries(home.Path));
+        }
+        finally
+        {
+            game.Kill(entireProcessTree: true);
+        }
+    }
+
     public void Dispose()
     {
         display.Dispose();

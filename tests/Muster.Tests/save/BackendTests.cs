@@ -86,7 +86,7 @@ public class BackendTests
             Await(() =>
             {
                 rig.Frames();
-                return rig.Log.Exceptions.Count > 0 && !save.Service.IsTaskUpdateToDiskFinished;
+                return rig.Log.Problems.Count > 0 && !save.Service.IsTaskUpdateToDiskFinished;
             });
             Thread.Sleep(200); // Room for the writer to fail a few more times.
             rig.Frames();
@@ -95,7 +95,11 @@ public class BackendTests
 
             string[] restart = ["Thread Update To Disk error -> restart...", "Thread Update To Disk restart success"];
             Assert.Equal(backend == "FileSplit" ? [] : restart, rig.Log.Infos);
-            Assert.Single(rig.Log.Problems);
+            var failed = backend == "FileSplit"
+                ? "SaveGame/FileSplit/db.0/db.dat cannot be written, and is tried again"
+                : "A pass of the writer failed, and what it had to store is tried again";
+            var refused = $"Access to the path 'SaveGame/{backend}/db.0/db.dat.tmp' is denied.";
+            Assert.Equal([$"{failed}: {refused}"], rig.Log.Problems);
             save.Dispose();
             Await(() => save.Service.IsTaskUpdateToDiskFinished);
         }

@@ -86,7 +86,10 @@ public class SingleFileTests
         folder.Unblock("db.dat");
 
         save.Dispose();
-        Assert.Single(rig.Log.Exceptions);
+        Assert.Equal(
+            ["A pass of the writer failed, and what it had to store is tried again: "
+                + "Access to the path 'SaveGame/FileMerge/db.0/db.dat.tmp' is denied."],
+            rig.Log.Problems);
         Assert.Equal(["db.dat", "dbp.dat"], folder.Names);
         rig.Frames();
         Assert.Empty(rig.Log.Infos);

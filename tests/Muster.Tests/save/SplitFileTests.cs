@@ -456,7 +456,7 @@ public class SplitFileTests
         save["b"]["value"].IntValue = 77;
         save.Flush();
         save.Flush();
-        Assert.Single(rig.Log.Exceptions);
+        Assert.Single(rig.Log.Problems);
         Assert.Contains("77", folder.Read("n.102.dat"));
         Assert.True(save.Database.HasChangesNeedWriteToStorage());
         Assert.Contains("n.103.dat", folder.Names); // The stored record of "a" still leads to it.
@@ -500,13 +500,17 @@ public class SplitFileTests
         {
             flush.Start();
             Await(() => folder.Read("n.102.dat").Contains("77"));
-            treeWasFree = !save.Database.HasChangesNeedWriteToStorage() && rig.Log.Exceptions.Count == 0;
+            treeWasFree = !save.Database.HasChangesNeedWriteToStorage() && rig.Log.Problems.Count == 0;
         }, 0.01f);
         rig.Frames(3);
         flush.Join();
         rig.Frames();
         Assert.True(treeWasFree);
-        Assert.Contains("n.101.dat", Assert.Single(rig.Log.Exceptions));
+        Assert.Equal(
+            ["A record is left as it was: the save cannot be read: SaveGame/FileSplit/db.0/n.101.dat fails to read: "
+                + "The process cannot access the file 'n.101.dat' because it is being used by another process."],
+            rig.Log.Problems);
+        Assert.Empty(rig.Log.Exceptions);
     });
 
     [Theory]

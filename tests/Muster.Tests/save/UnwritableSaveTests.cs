@@ -152,13 +152,13 @@ public sealed class UnwritableSaveTests
 
         folder.Block("n.101.dat");
         save["a"]["value"].IntValue = 2;
-        Await(() => rig.Log.Exceptions.Count == 1 && !save.IsStorageServiceHasRunningProcess());
+        Await(() => rig.Log.Errors.Count == 1 && !save.IsStorageServiceHasRunningProcess());
         rig.Frames();
         save["a"]["value"].IntValue = 3;
         save.SaveAllChangesImmediately();
         rig.Frames();
         Assert.Equal([true], said);
-        Assert.Single(rig.Log.Exceptions);
+        Assert.Single(rig.Log.Problems);
         Assert.Contains("\"val\":1", folder.Read("n.101.dat"));
 
         folder.Unblock("n.101.dat");
@@ -171,6 +171,106 @@ public sealed class UnwritableSaveTests
         GameLoop.SetPaused(true);
         Assert.Equal([true, false, true], said);
     });
+
+    [Theory]
+    [InlineData("a full disk")]
+    [InlineData("an immutable n.101.dat")]
+    public void A_write_that_the_system_refuses_is_told_in_one_line_once_for_each_file_and_fault(string refusal) =>
+        Fresh.Run(() =>
+        {
+            var rig = Rig.Start();
+            var save = SaveGame.Default;
+            save["a"]["value"].IntValue = 1;
+            save["b"]["value"].IntValue = 2;
+            save.SaveAllChangesImmediately();
+
+            // A full disk takes no file at all; an immutable record is refused its rename, and the others go by.
+            var keep = AtomicFile.replace;
+            void Refuse() => AtomicFile.replace = refusal == "a full disk"
+                ? static (finished, _) => throw new IOException($"No space left on device : '{finished}'")
+                : (finished, target) =>
+                {
+                    if (Path.GetFileName(target) == "n.101.dat")
+                    {
+                        throw new UnauthorizedAccessException($"Access to the path '{target}' is denied.");
+                    }
+
+                    keep(finished, target);
+                };
+            Refuse();
+            save["a"]["value"].IntValue = 3;
+            save["b"]["value"].IntValue = 4;
+            save.SaveAllChangesImmediately();
+            save["a"]["value"].IntValue = 5;
+            save.SaveAllChangesImmediately();
+            save.SaveAllChangesImmediately();
+
+            string[] told = refusal == "a full disk"
+                ? [FullDisk("n.101.dat"), FullDisk("n.102.dat")]
+                : [Denied("n.101.dat")];
+            Assert.Equal(told, rig.Log.Errors);
+
+            // Told again once it has cleared and come back.
+            AtomicFile.replace = keep;
+            save.SaveAllChangesImmediately();
+            Refuse();
+            save["a"]["value"].IntValue = 6;
+            save.SaveAllChangesImmediately();
+            Assert.Equal([.. told, told[0]], rig.Log.Errors);
+            Assert.Empty(rig.Log.Exceptions);
+        });
+
+    [Fact]
+    public void A_record_of_a_deleted_node_that_will_not_go_is_told_in_one_line_and_stays() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = new SaveFolder(rig.DataFolder);
+        var save = SaveGame.Default;
+        save["a"]["inner"]["value"].IntValue = 1;
+        save.SaveAllChangesImmediately();
+
+        // A folder in its place, as the system will not unlink one, even for the superuser.
+        File.Delete(folder["n.102.dat"]);
+        Directory.CreateDirectory(folder["n.102.dat"]);
+        save["a"]["inner"].Delete();
+        save.SaveAllChangesImmediately();
+
+        Assert.Equal(
+            ["SaveGame/FileSplit/db.0/n.102.dat, the record of a deleted node, cannot be removed: "
+                + "Access to the path 'SaveGame/FileSplit/db.0/n.102.dat' is denied."],
+            rig.Log.Problems);
+        Assert.Contains("n.102.dat", folder.Names);
+        Assert.DoesNotContain("inner", folder.Read("n.101.dat"));
+    });
+
+    [Fact]
+    public void A_fault_of_the_game_s_own_in_a_write_is_logged_with_its_trace_and_tried_again() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = new SaveFolder(rig.DataFolder);
+        var save = SaveGame.Default;
+        var keep = AtomicFile.replace;
+        AtomicFile.replace = static (_, _) => throw new NullReferenceException();
+        save["a"]["value"].IntValue = 1;
+        save.SaveAllChangesImmediately();
+        save.SaveAllChangesImmediately();
+
+        var trace = Assert.Single(rig.Log.Problems);
+        Assert.StartsWith("System.NullReferenceException", trace);
+        Assert.Contains("at Muster.Engine.AtomicFile.Write", trace);
+
+        AtomicFile.replace = keep;
+        save.SaveAllChangesImmediately();
+        Assert.Contains("\"val\":1", folder.Read("n.101.dat"));
+    });
+
+    private static string FullDisk(string record) =>
+        $"SaveGame/FileSplit/db.0/{record} cannot be written, and is tried again: "
+            + $"No space left on device : 'SaveGame/FileSplit/db.0/{record}.tmp'";
+
+    private static string Denied(string record) =>
+        $"SaveGame/FileSplit/db.0/{record} cannot be written, and is tried again: "
+            + $"Access to the path 'SaveGame/FileSplit/db.0/{record}' is denied.";
 
     private static string Value(string record) => record.Split("\"val\":")[1].TrimEnd('}');
 

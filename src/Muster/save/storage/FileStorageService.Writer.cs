@@ -5,6 +5,9 @@ namespace Zirudi.SaveGameSystem.StorageServices;
 // The background writer: a pass whenever the clock calls for one, and a restart after a fault.
 public abstract partial class FileStorageService
 {
+    // Its marks are kept, for the writer started again or for the pass of the closing.
+    private const string WriterFailed = "A pass of the writer failed, and what it had to store is tried again";
+
     private volatile bool m_continueThreadUpdateToDisk = true;
     private volatile Task? m_taskUpdateToDisk;
     private volatile bool isUpdatingAllChangesToDisk;
@@ -30,7 +33,7 @@ public abstract partial class FileStorageService
     /// <summary>Lets the writer end with its current cycle. Marks then wait for a flush.</summary>
     public void StopThreadUpdateToDisk() => m_continueThreadUpdateToDisk = false;
 
-    private static void LogOnMainThread(Exception exception) => ZodaruDo.RunAction(() => Log.Exception(exception));
+    private void TellOnMainThread(string what, Exception fault) => ZodaruDo.RunAction(() => Tell(what, fault));
 
     private void RunWriter()
     {
@@ -81,7 +84,7 @@ public abstract partial class FileStorageService
     {
         if (writer.Exception is { } fault && !isServiceClosed)
         {
-            LogOnMainThread(fault.GetBaseException());
+            TellOnMainThread(WriterFailed, fault.GetBaseException());
             ZodaruDo.RunAction(RestartWriter);
         }
     }

@@ -111,7 +111,7 @@ public abstract partial class FileStorageService : StorageService
 
                 if (m_taskUpdateToDisk?.Exception is { } fault)
                 {
-                    Log.Exception(fault.GetBaseException());
+                    Tell(WriterFailed, fault.GetBaseException());
                 }
             }
         }
@@ -178,6 +178,27 @@ public abstract partial class FileStorageService : StorageService
         AtomicFile.Write(path, content);
     }
 
+    /// <summary>Logs what a fault kept from happening, in one line, unless it is a fault of the game's own code.</summary>
+    /// <remarks>
+    /// The system's refusal, such as a full disk or a file that it will not let go, and a fatal fault, which the game
+    /// words for the player, say all there is to say, and a trace would bury the words. Only a bug needs its trace.
+    /// </remarks>
+    /// <param name="what">What did not happen, as a phrase that the reason follows.</param>
+    private protected void Tell(string what, Exception fault)
+    {
+        if (IsRefusal(fault) || fault is FatalException)
+        {
+            Log.Error($"{what}: {Why(fault)}");
+        }
+        else
+        {
+            Log.Exception(fault);
+        }
+    }
+
+    /// <summary>A path as it stands in the data folder, which is how the player knows it.</summary>
+    private protected string InSave(string path) => Path.GetRelativePath(DataFolder, path);
+
     private protected void LoadKey() => dbPassBytes =
         SGAesEncrypt.GetKeyBytes(SgPassManager.GetOrCreateDbPassInFile(filePath_DatabasePass, database.DatabaseId));
 
@@ -208,14 +229,14 @@ public abstract partial class FileStorageService : StorageService
                 File.Delete(probe);
             }
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (IsRefusal(exception))
         {
-            // The line is for the player, who knows the data folder but not where it lies on this machine.
-            var here = Path.TrimEndingDirectorySeparator(DataFolder) + Path.DirectorySeparatorChar;
-            var why = exception.Message.Replace(here, "");
-            throw SaveFaultException.Unwritable(folder, $"takes no file: {why}");
+            throw SaveFaultException.Unwritable(folder, $"takes no file: {Why(exception)}");
         }
     }
+
+    /// <summary>Whether a fault is the system's refusal rather than a fault of the game's own.</summary>
+    private static bool IsRefusal(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
     /// <summary>The bytes of the database record, when it is a file of this folder that can be read as one.</summary>
     /// <remarks>
@@ -243,6 +264,11 @@ public abstract partial class FileStorageService : StorageService
             throw new FolderLostException(rootFolderPath);
         }
     }
+
+    /// <summary>What a fault says, for the player, who knows the data folder but not where it lies on this machine.
+    /// </summary>
+    private string Why(Exception fault) =>
+        fault.Message.Replace(Path.TrimEndingDirectorySeparator(DataFolder) + Path.DirectorySeparatorChar, "");
 
     /// <summary>Whether the pass left records unstored, when that has changed: a full disk is told once.</summary>
     private bool? NoteOutcome(Snapshot? snapshot)
@@ -366,7 +392,7 @@ public abstract partial class FileStorageService : StorageService
     {
         while (exportFailures.TryDequeue(out var failure))
         {
-            LogOnMainThread(failure);
+            TellOnMainThread("A record is left as it was", failure);
         }
     }
 }

@@ -181,8 +181,22 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         // A file stays for as long as the stored record above it could not be rewritten and still leads to it.
         foreach (var node in snapshot.DeletedNodes.Where(node => !IsStillListed(node, snapshot)).ToList())
         {
-            Log.Guard(File.Delete, GetFilePath_Node(node.NodeId));
+            Remove(GetFilePath_Node(node.NodeId));
             snapshot.DeletedNodes.Remove(node);
+        }
+    }
+
+    /// <summary>Removes the record of a deleted node. One that will not go is told once, and stays.</summary>
+    /// <remarks>It costs nothing but its room: a new node passes over every id that has a record here.</remarks>
+    private void Remove(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is not FatalException)
+        {
+            Tell($"{InSave(path)}, the record of a deleted node, cannot be removed", exception);
         }
     }
 
@@ -386,9 +400,6 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     private SaveFaultException Unreadable(string path, UnreadableFileException exception) =>
         SaveFaultException.Unreadable(InSave(path), exception.Message);
 
-    /// <summary>A path as it stands in the data folder, which is how the player knows it.</summary>
-    private string InSave(string path) => Path.GetRelativePath(DataFolder, path);
-
     private bool TryWrite(string path, JsonNode? record)
     {
         try
@@ -402,7 +413,7 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
             if (loggedFailures.GetValueOrDefault(path) != exception.Message)
             {
                 loggedFailures[path] = exception.Message;
-                Log.Exception(exception);
+                Tell($"{InSave(path)} cannot be written, and is tried again", exception);
             }
 
             return false;

@@ -50,10 +50,10 @@ public sealed class SaveWarningTests
         Assert.Single(seen);
 
         // Told again only after the writes got through in between.
-        var logged = game.Rig.Log.Exceptions.Count;
+        var logged = game.Rig.Log.Errors.Count;
         folder.Block("db.dat");
         save["later"]["value"].IntValue = 1;
-        OpenSave.Await(() => game.Rig.Log.Exceptions.Count > logged && !save.IsStorageServiceHasRunningProcess());
+        OpenSave.Await(() => game.Rig.Log.Errors.Count > logged && !save.IsStorageServiceHasRunningProcess());
         game.Rig.Frames(2);
         Assert.Equal((2, 1), (seen.Count, mostAtOnce));
     });
