@@ -64,6 +64,11 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
                 opened.Problems.Count == (isRoot ? 2 : lines * records.Count), string.Join('\n', opened.Problems));
             Assert.True(!isRoot || opened.Problems.Exists(line =>
                 line.StartsWith("The records are kept as they are in", StringComparison.Ordinal)));
+
+            // Each damaged record is told by its file, with no trace, which is for the game's own faults.
+            Assert.True(isRoot || lines == 0 || records.TrueForAll(record => opened.Problems.Exists(line =>
+                line.StartsWith($"The record SaveGame/FileSplit/db.0/{record} is damaged, and loads as none: ",
+                    StringComparison.Ordinal))), string.Join('\n', opened.Problems));
             Assert.Empty(played.Facts.Where(fact => !records.Exists(fact.Contains)).Except(opened.Facts));
             Assert.True(opened.IsWonAndPaid);
             Assert.Equal(opened.Ended, opened.ReadBack);

@@ -61,12 +61,12 @@ public class SplitFileTests
     });
 
     [Theory]
-    [InlineData("empty", "CryptographicException")]
-    [InlineData("truncated", "CryptographicException")]
-    [InlineData("garbled", "Exception")]
-    [InlineData("not UTF-8", "DecoderFallbackException")]
-    [InlineData("not JSON", "FormatException")]
-    public void A_damaged_record_starts_afresh_and_harms_no_other(string damage, string logged) => Fresh.Run(() =>
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("garbled")]
+    [InlineData("not UTF-8")]
+    [InlineData("not JSON")]
+    public void A_damaged_record_starts_afresh_and_harms_no_other(string damage) => Fresh.Run(() =>
     {
         var rig = Rig.Start();
         var folder = StoreTwoNodes(rig);
@@ -83,7 +83,11 @@ public class SplitFileTests
 
         using var save = WithoutWriter();
         Assert.Equal((0, 2), (save["a"].ChildCount, save["b"]["value"].IntValue));
-        Assert.Contains(logged, Assert.Single(rig.Log.All));
+
+        // Told by its file in one line: damage is no fault of the game's, whose faults alone have a trace.
+        Assert.StartsWith(
+            "The record SaveGame/FileSplit/db.0/n.101.dat is damaged, and loads as none: ", Assert.Single(rig.Log.All));
+        Assert.Empty(rig.Log.Exceptions);
         save["a"]["currentLevel"].IntValue = 3;
         save.Flush();
         Assert.Equal(NodeRecord, folder.Read("n.101.dat"));
@@ -367,8 +371,10 @@ public class SplitFileTests
             Assert.All(records, record => Assert.Equal(record.Value, File.ReadAllBytes($"{aside}/{record.Key}")));
             Assert.Equal(damage != "missing", File.Exists($"{aside}/dbp.dat"));
             Assert.NotEqual(password, folder.Password);
+            // Told in a line that names the file, with the reason after it: no trace, which is for the game's faults.
+            const string damagedFile = "The password file SaveGame/FileSplit/db.0/dbp.dat is damaged: ";
             var isDamaged = damage is "not Base64!" or "with its first block garbled" || damage.Contains("cut");
-            Assert.Equal(isDamaged ? 1 : 0, rig.Log.Exceptions.Count);
+            Assert.Empty(rig.Log.Exceptions);
             var keptIn = $"kept as they are in SaveGame/FileSplit/db.0/{Path.GetFileName(aside)}";
             string[] opensNone = ["The password in SaveGame/FileSplit/db.0/dbp.dat opens none of the records"];
             string[] errors = damage == "cut by one byte, beside no db.dat"
@@ -376,7 +382,9 @@ public class SplitFileTests
                     + "nowhere", $"The records are {keptIn}"]
                 : [.. isAnother ? opensNone : [], "Get DB Pass Error -> Delete database and re-create",
                     $"The records that the lost password opened are {keptIn}"];
-            Assert.Equal(errors, rig.Log.Errors);
+            Assert.Equal(
+                [.. isDamaged ? [damagedFile] : Array.Empty<string>(), .. errors],
+                rig.Log.Errors.Select(line => line.StartsWith(damagedFile, StringComparison.Ordinal) ? damagedFile : line));
         });
 
     [Fact]

@@ -73,7 +73,7 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         {
             if (damage is not null)
             {
-                Log.Exception(damage);
+                Log.Error($"The password file {InSave(filePath_DatabasePass)} is damaged: {damage.Message}");
             }
 
             // Records that nothing opens or leads to are kept, for the one who may yet know how.
@@ -248,7 +248,8 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         }
         catch (Exception exception) when (IsDamage(exception))
         {
-            Log.Exception(exception);
+            // Damage is the disk's or an editor's doing, not the game's: its file tells more than a trace would.
+            Log.Error($"The record {InSave(path)} is damaged, and loads as none: {exception.Message}");
             return null;
         }
     }
