@@ -15,18 +15,13 @@ public static class RegularFile
 
     private const int ChunkBytes = 64 << 10;
 
-    // What statx(2) takes and gives, in the processor's own byte order.
+    // What statx(2) takes.
     private const int CurrentFolder = -100;
     private const int FollowLinks = 0;
     private const int KeepLinks = 0x100;
     private const int ThisHandle = 0x1000;
     private const uint TypeAndSize = 0x1 | 0x200;
     private const uint Inode = 0x100;
-    private const int StatxBytes = 256;
-    private const int ModeOffset = 28;
-    private const int InodeOffset = 32;
-    private const int SizeOffset = 40;
-    private const int DeviceOffset = 136;
     private const int TypeBits = 0xF000;
     private const int PipeType = 0x1000;
     private const int CharacterDeviceType = 0x2000;
@@ -83,13 +78,11 @@ public static class RegularFile
 
     /// <summary>Which file a path names, by device and inode; a link at its end is not followed.</summary>
     /// <returns>Null when nothing is there, or when the system does not tell.</returns>
-    public static FileIdentity? IdentityOf(string path)
-    {
-        var record = new byte[StatxBytes];
-        return OperatingSystem.IsLinux() && Statx(CurrentFolder, path, KeepLinks, Inode, record) == 0
-            ? IdentityIn(record)
+    /// <remarks>The host asks at every frame and the save's writer at every pass, so it allocates nothing.</remarks>
+    public static FileIdentity? IdentityOf(string path) =>
+        OperatingSystem.IsLinux() && Statx(CurrentFolder, path, KeepLinks, Inode, out var record) == 0
+            ? record.Identity
             : null;
-    }
 
     /// <summary>Which file an open handle holds, wherever it now lies, if anywhere.</summary>
     /// <returns>Null when the system does not tell.</returns>
@@ -100,12 +93,13 @@ public static class RegularFile
             return null;
         }
 
-        var record = new byte[StatxBytes];
         var added = false;
         try
         {
             file.DangerousAddRef(ref added);
-            return Statx((int)file.DangerousGetHandle(), "", ThisHandle, Inode, record) == 0 ? IdentityIn(record) : null;
+            return Statx((int)file.DangerousGetHandle(), "", ThisHandle, Inode, out var record) == 0
+                ? record.Identity
+                : null;
         }
         finally
         {
@@ -127,8 +121,7 @@ public static class RegularFile
     /// </remarks>
     private static long? SizeOnLinux(string path)
     {
-        var record = new byte[StatxBytes];
-        if (Statx(CurrentFolder, path, FollowLinks, TypeAndSize, record) != 0)
+        if (Statx(CurrentFolder, path, FollowLinks, TypeAndSize, out var record) != 0)
         {
             var error = Marshal.GetLastPInvokeError();
             return error is NoSuchFile or NotAFolder
@@ -136,9 +129,9 @@ public static class RegularFile
                 : throw new UnreadableFileException($"cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}");
         }
 
-        return (BitConverter.ToUInt16(record, ModeOffset) & TypeBits) switch
+        return (record.Mode & TypeBits) switch
         {
-            RegularType => (long)BitConverter.ToUInt64(record, SizeOffset),
+            RegularType => (long)record.Size,
             FolderType => throw new UnreadableFileException("is a folder, not a file"),
             PipeType => throw new UnreadableFileException("is a named pipe, not a regular file"),
             CharacterDeviceType or BlockDeviceType => throw new UnreadableFileException("is a device, not a file"),
@@ -166,12 +159,29 @@ public static class RegularFile
             : new FileInfo(target.FullName).Length;
     }
 
-    // The device is a major and a minor number, side by side.
-    private static FileIdentity IdentityIn(byte[] record) =>
-        new(BitConverter.ToUInt64(record, DeviceOffset), BitConverter.ToUInt64(record, InodeOffset));
-
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-    private static extern int Statx(int folder, string path, int flags, uint mask, byte[] record);
+    private static extern int Statx(int folder, string path, int flags, uint mask, out StatxRecord record);
+
+    /// <summary>The fields read here of the kernel's record of a file, in the processor's own byte order.</summary>
+    /// <remarks>A value on the caller's stack, so that a look at a file allocates nothing.</remarks>
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    private struct StatxRecord
+    {
+        [FieldOffset(28)]
+        public ushort Mode;
+
+        [FieldOffset(32)]
+        public ulong Inode;
+
+        [FieldOffset(40)]
+        public ulong Size;
+
+        // A major and a minor number, side by side.
+        [FieldOffset(136)]
+        public ulong Device;
+
+        public readonly FileIdentity Identity => new(Device, Inode);
+    }
 }
 
 /// <summary>A file as the system knows it, whatever names lead to it.</summary>

@@ -10,6 +10,9 @@ namespace Muster.Playtest;
 /// </summary>
 internal static class BenchCommand
 {
+    /// <summary>The game played cleanly, but a figure missed its aim.</summary>
+    private const int AimMissed = 3;
+
     public static int Run()
     {
         using var display = VirtualDisplay.StartIfNeeded();
@@ -32,6 +35,7 @@ internal static class BenchCommand
             crowd.Step300Ms,
             crowd.Step1000Ms,
             crowd.BytesPerFrame,
+            crowd.GameThreadBytesPerFrame,
             crowd.DoorMs,
             reloads.ReloadMs,
             crowd.FrameMs,
@@ -45,8 +49,11 @@ internal static class BenchCommand
             screens,
             growth,
         };
-        Console.WriteLine(JsonSerializer.Serialize(figures, JsonSerializerOptions.Web));
-        return problems.Count == 0 ? 0 : 1;
+        var line = JsonSerializer.SerializeToNode(figures, JsonSerializerOptions.Web)!.AsObject();
+        var missed = Aim.Judge(JsonSerializer.SerializeToElement(line), Console.Out);
+        line["missed"] = JsonSerializer.SerializeToNode(missed);
+        Console.WriteLine(line.ToJsonString());
+        return problems.Count > 0 ? 1 : missed.Count > 0 ? AimMissed : 0;
     }
 
     public static double Median(this IEnumerable<double> values)

@@ -3,8 +3,10 @@ using CharacterSystem;
 namespace Muster.Playtest;
 
 /// <summary>What a large crowd costs.</summary>
+/// <param name="BytesPerFrame">The mean allocation of a whole frame, on all threads.</param>
+/// <param name="GameThreadBytesPerFrame">Of those bytes, the ones that the game's own thread allocated.</param>
 internal sealed record CrowdBench(
-    double Step300Ms, double Step1000Ms, long BytesPerFrame, double DoorMs,
+    double Step300Ms, double Step1000Ms, double BytesPerFrame, double GameThreadBytesPerFrame, double DoorMs,
     double FrameMs, int Triangles, double BareMs)
 {
     // Levels of their own, far beyond the real ones.
@@ -42,8 +44,8 @@ internal sealed record CrowdBench(
         var runs = Enumerable.Range(0, StepRuns).Select(_ => (Few: Step(timed, 300), Many: Step(timed, 1000))).ToList();
         var (step300Ms, step1000Ms) = (runs.Select(run => run.Few).Median(), runs.Select(run => run.Many).Median());
 
-        var (frameMs, triangles, bareMs, bytes) = MeasureDrawn(timed);
-        return new(step300Ms, step1000Ms, bytes, doorMs, frameMs, triangles, bareMs);
+        var (frameMs, triangles, bareMs, bytes, gameThreadBytes) = MeasureDrawn(timed);
+        return new(step300Ms, step1000Ms, bytes, gameThreadBytes, doorMs, frameMs, triangles, bareMs);
     }
 
     private static double Step(TimedGame timed, int members)
@@ -55,12 +57,13 @@ internal sealed record CrowdBench(
     }
 
     /// <summary>Whole frames and bare ones take turns, so that a busy machine slows both alike.</summary>
-    private static (double FrameMs, int Triangles, double BareMs, long Bytes) MeasureDrawn(TimedGame timed)
+    private static (double FrameMs, int Triangles, double BareMs, double Bytes, double GameThreadBytes) MeasureDrawn(
+        TimedGame timed)
     {
         const int turn = 20;
         using var bare = new BareDraw();
         List<double> whole = [], bares = [], triangles = [];
-        var bytes = 0L;
+        var (bytes, gameThreadBytes) = (0L, 0L);
         March(timed.Game, 300);
         timed.Draws = true;
         Weave(timed.Game, 3 * turn);
@@ -68,8 +71,10 @@ internal sealed record CrowdBench(
         {
             whole.AddRange(timed.Time(() =>
             {
-                var before = GC.GetTotalAllocatedBytes(precise: true);
+                var (before, gameThreadBefore) =
+                    (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
                 Weave(timed.Game, turn);
+                gameThreadBytes += GC.GetAllocatedBytesForCurrentThread() - gameThreadBefore;
                 bytes += GC.GetTotalAllocatedBytes(precise: true) - before;
             }));
             var count = timed.Renderer.TriangleCount;
@@ -78,7 +83,10 @@ internal sealed record CrowdBench(
         }
 
         Expect(timed.Game, 300);
-        return (whole.Median(), (int)triangles.Median(), bares.Median(), bytes / whole.Count);
+        // To a hundredth, so that a single allocation in all those frames still shows.
+        return (whole.Median(), (int)triangles.Median(), bares.Median(), PerFrame(bytes), PerFrame(gameThreadBytes));
+
+        double PerFrame(long total) => Math.Round((double)total / whole.Count, 2);
     }
 
     private static double PassDoor(TimedGame timed)

@@ -36,8 +36,13 @@ public sealed class PoolTests
         pool.PutIn(pool.GetOut());
         pool.PutIn(pool.GetOut());
 
-
-        Assert.Equal(0, Allocations.LeastOf(5, () => pool.PutIn(pool.GetOut())));
+        Assert.Equal(0, Allocations.LeastOf(5, () =>
+        {
+            for (var reuse = 0; reuse < 60; reuse++)
+            {
+                pool.PutIn(pool.GetOut());
+            }
+        }));
     });
 
     [Fact]

@@ -136,6 +136,29 @@ public class BackendTests
         Assert.Empty(rig.Log.Problems);
     });
 
+    [Theory]
+    [MemberData(nameof(Backends), MemberType = typeof(OpenSave))]
+    public void A_writer_s_pass_with_nothing_marked_allocates_nothing(string backend) => Fresh.Run(() =>
+    {
+        Rig.Start();
+        using var save = WithoutWriter(backend);
+        save["a"].IntValue = 1;
+        save.Flush();
+
+        // The writer's passes of a second, here on the test's thread, where they can be counted.
+        void OneSecond()
+        {
+            for (var pass = 0; pass < 50; pass++)
+            {
+                save.Service.SaveAllChangesImmediately();
+            }
+        }
+
+        OneSecond();
+
+        Assert.Equal(0, Allocations.LeastOf(5, OneSecond));
+    });
+
     // A letter for each cycle: x where a change is marked, W where the writer stores the changes so far.
     [Theory]
     [InlineData(true, "....x........", "......W......")]

@@ -93,17 +93,22 @@ public class LayoutTests
         }
 
         var (canvases, items) = (new List<Canvas>(), new List<CanvasItem>());
-        Assert.Equal(0, Allocations.LeastOf(5, OneFrame));
+        OneSecond();
 
-        void OneFrame()
+        Assert.Equal(0, Allocations.LeastOf(5, OneSecond));
+
+        void OneSecond()
         {
-            rig.Frames();
-            items.Clear();
-            Canvases.ListInWorld(canvases, Vector3.Zero);
-            Canvases.ListOnScreen(canvases);
-            foreach (var canvas in canvases)
+            for (var frame = 0; frame < 60; frame++)
             {
-                canvas.Collect(items);
+                rig.Frames();
+                items.Clear();
+                Canvases.ListInWorld(canvases, Vector3.Zero);
+                Canvases.ListOnScreen(canvases);
+                foreach (var canvas in canvases)
+                {
+                    canvas.Collect(items);
+                }
             }
         }
     });

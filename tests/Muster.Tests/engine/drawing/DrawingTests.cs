@@ -86,7 +86,7 @@ public class DrawingTests
         var list = Collect();
         Run(600);
 
-        Assert.InRange(Allocations.LeastOf(5, () => Run(60)), 0, 60 * 16);
+        Assert.Equal(0, Allocations.LeastOf(5, () => Run(60)));
         var batches = list.Models.Batches.ToArray();
         Assert.InRange(batches.Length, 10, 30);
         Assert.Equal(300, batches.Sum(batch => batch.Count));

@@ -228,6 +228,17 @@ public sealed class GameAdsTests
         Assert.Null(AdsRig.Shown<MediationDebugger>());
     });
 
+    [Fact]
+    public void Keeping_the_ads_loaded_allocates_nothing_once_they_are() => Fresh.Run(() =>
+    {
+        var ads = AdsRig.StartGameAds();
+
+        // Past the opening ad's wait. Each stretch holds at least one load pass, which comes every ten seconds.
+        ads.Rig.Seconds(15);
+
+        Assert.Equal(0, Allocations.LeastOf(5, () => ads.Rig.Seconds(20)));
+    });
+
     [Theory]
     [InlineData(8, true)]
     [InlineData(10, false)]

@@ -3,6 +3,10 @@ namespace Zirudi.AdsSystem;
 // What the five formats have in common, so that services and the manager write each rule once.
 public abstract partial class AdsService
 {
+    // The names last handed out for each format. The load pass asks for them every few seconds, and a new list each
+    // time would be garbage made all game long. A list that is no longer right, whoever changed what, is made anew.
+    private readonly List<string>?[] names = new List<string>?[Enum.GetValues<AdsFormat>().Length];
+
     internal List<string> PlacementNames(AdsFormat format) => format switch
     {
         AdsFormat.AppOpen => GetListAppOpenPlacementName(),
@@ -22,17 +26,24 @@ public abstract partial class AdsService
     };
 
     /// <summary>Does nothing for a banner, which loads when it is shown.</summary>
+    /// <remarks>Called directly rather than through a delegate, which every load pass would make anew.</remarks>
     internal void Load(AdsFormat format, string placementName)
     {
-        Action<string>? load = format switch
+        switch (format)
         {
-            AdsFormat.AppOpen => LoadAppOpen,
-            AdsFormat.Interstitial => LoadInterstitial,
-            AdsFormat.Native => LoadNative,
-            AdsFormat.Rewarded => LoadRewarded,
-            _ => null,
-        };
-        load?.Invoke(placementName);
+            case AdsFormat.AppOpen:
+                LoadAppOpen(placementName);
+                break;
+            case AdsFormat.Interstitial:
+                LoadInterstitial(placementName);
+                break;
+            case AdsFormat.Native:
+                LoadNative(placementName);
+                break;
+            case AdsFormat.Rewarded:
+                LoadRewarded(placementName);
+                break;
+        }
     }
 
     internal bool IsAnyReady(AdsFormat format) => PlacementNames(format).Exists(name => IsReady(format, name));
@@ -45,8 +56,25 @@ public abstract partial class AdsService
         }
     }
 
-    internal void LoadAllNotReady(AdsFormat format) =>
-        PlacementNames(format).ForEach(name => LoadIfNotReady(format, name));
+    internal void LoadAllNotReady(AdsFormat format)
+    {
+        foreach (var name in PlacementNames(format))
+        {
+            LoadIfNotReady(format, name);
+        }
+    }
+
+    private List<string> NamesOf(AdsFormat format)
+    {
+        var placements = Placements(format);
+        ref var kept = ref names[(int)format];
+        if (kept is null || !placements.AreNamed(kept))
+        {
+            kept = placements.Names();
+        }
+
+        return kept;
+    }
 
     protected void LogErrorNotSupportAds(AdsFormat adsFormat)
     {

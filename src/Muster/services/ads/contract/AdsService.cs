@@ -11,7 +11,7 @@ public abstract partial class AdsService : Component
 
     public string ServiceId => serviceId;
 
-    public virtual List<string> GetListAppOpenPlacementName() => Placements(AdsFormat.AppOpen).Names();
+    public virtual List<string> GetListAppOpenPlacementName() => NamesOf(AdsFormat.AppOpen);
 
     public virtual bool AddAppOpenPlacement(string placementName, string placementKey) =>
         Placements(AdsFormat.AppOpen).Add(placementName, placementKey);
@@ -29,7 +29,7 @@ public abstract partial class AdsService : Component
         string placementName, Dictionary<object, object?>? parameters) =>
         UnsupportedShow(AdsFormat.AppOpen, ShowAppOpenResult.Failed);
 
-    public virtual List<string> GetListBannerPlacementName() => Placements(AdsFormat.Banner).Names();
+    public virtual List<string> GetListBannerPlacementName() => NamesOf(AdsFormat.Banner);
 
     public virtual bool AddBannerPlacement(string placementName, string placementKey) =>
         Placements(AdsFormat.Banner).Add(placementName, placementKey);
@@ -59,7 +59,7 @@ public abstract partial class AdsService : Component
         names.ForEach(HideBanner);
     }
 
-    public virtual List<string> GetListInterstitialPlacementName() => Placements(AdsFormat.Interstitial).Names();
+    public virtual List<string> GetListInterstitialPlacementName() => NamesOf(AdsFormat.Interstitial);
 
     public virtual bool AddInterstitialPlacement(string placementName, string placementKey) =>
         Placements(AdsFormat.Interstitial).Add(placementName, placementKey);
@@ -77,7 +77,7 @@ public abstract partial class AdsService : Component
         string placementName, Dictionary<object, object?>? parameters) =>
         UnsupportedShow(AdsFormat.Interstitial, ShowInterstitialResult.Failed);
 
-    public virtual List<string> GetListNativePlacementName() => Placements(AdsFormat.Native).Names();
+    public virtual List<string> GetListNativePlacementName() => NamesOf(AdsFormat.Native);
 
     public virtual bool AddNativePlacement(string placementName, string placementKey) =>
         Placements(AdsFormat.Native).Add(placementName, placementKey);
@@ -95,7 +95,7 @@ public abstract partial class AdsService : Component
         string placementName, NativeLayout layout, Dictionary<object, object?>? parameters) =>
         UnsupportedShow(AdsFormat.Native, ShowNativeResult.Failed);
 
-    public virtual List<string> GetListRewardedPlacementName() => Placements(AdsFormat.Rewarded).Names();
+    public virtual List<string> GetListRewardedPlacementName() => NamesOf(AdsFormat.Rewarded);
 
     public virtual bool AddRewardedPlacement(string placementName, string placementKey) =>
         Placements(AdsFormat.Rewarded).Add(placementName, placementKey);

@@ -33,5 +33,6 @@ public abstract class AdsServiceQuickStart : AdsService
             AdsFormat.Native => ListNativePlacement,
             _ => ListRewardedPlacement,
         },
-        $"Cannot add {format.Label()} placement because exist: ");
+        format,
+        "Cannot add {0} placement because exist: ");
 }

@@ -165,6 +165,7 @@ public sealed class FakeAdsService : AdsService
             AdsFormat.Native => listNativePlacement,
             _ => listRewardedPlacement,
         },
+        format,
         "Đã tồn tại placement với name: ");
 
     private static string NotFound(string screen, string path) => $"Cannot found {screen} at path: Resources/{path}";

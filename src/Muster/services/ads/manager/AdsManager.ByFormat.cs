@@ -66,8 +66,17 @@ public sealed partial class AdsManager
     private static void Load(AdsFormat format, string placementName) =>
         Instance?.ForEachService(service => service.LoadIfNotReady(format, placementName));
 
-    private static void LoadAllNotReady(AdsFormat format) =>
-        Instance?.ForEachService(service => service.LoadAllNotReady(format));
+    /// <remarks>Every load pass, so it goes without a closure.</remarks>
+    private static void LoadAllNotReady(AdsFormat format)
+    {
+        foreach (var service in Instance?.listAdsService ?? [])
+        {
+            if (service is not null)
+            {
+                Log.Guard(static asked => asked.Service.LoadAllNotReady(asked.Format), (Service: service, Format: format));
+            }
+        }
+    }
 
     private static bool AnyService(Func<AdsService, bool> test) =>
         Instance?.Services.Any(service => Log.GuardValue(() => test(service))) ?? false;

@@ -100,12 +100,18 @@ public sealed partial class AdsManager : Component
         return starts;
     }
 
+    /// <remarks>It counts the time itself, since a new wait for each pass would be garbage made all game long.</remarks>
     private IEnumerator KeepLoaded()
     {
+        var last = Time.Real;
         while (true)
         {
-            yield return Wait.RealSeconds(Math.Max(1, adsCheckingInterval));
-            LoadAllAdsNotReady();
+            yield return Wait.Frame;
+            if (Time.Real - last >= Math.Max(1, adsCheckingInterval))
+            {
+                LoadAllAdsNotReady();
+                last = Time.Real;
+            }
         }
     }
 }
