@@ -17,7 +17,6 @@ internal static class BenchCommand
     {
         using var display = VirtualDisplay.StartIfNeeded();
         var startMs = StartUp.Measure();
-        var daysTrimMs = DaysBench.Measure();
         using var window = GameWindow.OpenHidden(TimedGame.View.Width, TimedGame.View.Height, multisampled: false);
         using var timed = new TimedGame(window);
 
@@ -26,6 +25,10 @@ internal static class BenchCommand
         var reloads = ReloadBench.Measure(timed);
         var growth = ReloadBench.MeasureGrowth(timed);
         var crowd = CrowdBench.Measure(timed);
+
+        // Before the trim of the days, whose save is far larger than any that play makes.
+        var residentMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        var daysTrimMs = DaysBench.Measure();
 
         var problems = timed.Problems;
         problems.ForEach(Console.Error.WriteLine);
@@ -45,7 +48,7 @@ internal static class BenchCommand
             reloads.WorstLoadMs,
             startMs,
             daysTrimMs,
-            residentMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            residentMb,
             screens,
             growth,
         };
