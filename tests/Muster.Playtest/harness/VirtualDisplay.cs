@@ -31,8 +31,8 @@ public sealed class VirtualDisplay : IDisposable
             "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path,
             "-nolisten", "tcp", "-noreset",
         ];
-        server = Process.Start(
-            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server = Launch.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true });
         server.BeginErrorReadLine();
         this.width = width;
         pixelCount = width * height;
