@@ -163,6 +163,12 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardError = true,
         };
         start.Environment["DISPLAY"] = Name;
+
+        // A home of the display's own, so that the settings of whoever runs the tests play no part, and nothing is
+        // written among their files.
+        start.Environment["HOME"] = folder.Path;
+        start.Environment["XDG_CONFIG_HOME"] = null;
+        start.Environment["XDG_CACHE_HOME"] = null;
         var process = Process.Start(start)!;
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
