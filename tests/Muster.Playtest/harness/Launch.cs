@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Muster.Playtest;
 
 /// <summary>
-/// Starts a program as a desktop starts it, with every signal at its default and none blocked, however the run that
-/// starts it was started: under nohup, which ignores a hang-up, in a script's background, which ignores an interrupt,
-/// or by a runner that blocks some.
+/// Starts a program as a desktop starts it, with every signal at its default and none blocked and no input, however
+/// the run that starts it was started: under nohup, which ignores a hang-up, in a script's background, which ignores
+/// an interrupt, by a runner that blocks some, or in a terminal.
 /// </summary>
 /// <remarks>
 /// What is ignored or blocked goes on through fork and exec, and .NET puts back only the handlers that it set itself.
@@ -30,6 +30,16 @@ public static class Launch
         }
 
         start.FileName = "env";
-        return Process.Start(start)!;
+
+        // Not the terminal that the tests run in, which a program in the background is stopped for setting up.
+        var hasNoInput = !start.RedirectStandardInput;
+        start.RedirectStandardInput = true;
+        var program = Process.Start(start)!;
+        if (hasNoInput)
+        {
+            program.StandardInput.Close();
+        }
+
+        return program;
     }
 }

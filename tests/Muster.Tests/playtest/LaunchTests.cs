@@ -59,6 +59,18 @@ public sealed class LaunchTests
         }
     }
 
+    [Fact]
+    public void A_program_has_an_input_of_its_own_at_its_end_rather_than_that_of_the_run()
+    {
+        var runs = new FileInfo("/proc/self/fd/0").LinkTarget;
+        var start = new ProcessStartInfo("sh", ["-c", "readlink /proc/self/fd/0; cat"]) { RedirectStandardOutput = true };
+        using var program = Launch.Start(start);
+
+        var its = program.StandardOutput.ReadLine();
+        Assert.True(program.WaitForExit(TimeSpan.FromMinutes(1)), "It is still waiting for its input.");
+        Assert.NotEqual(runs, its);
+    }
+
     [DllImport("libc")]
     private static extern int sigaction(int signal, ulong[] action, ulong[]? old);
 
