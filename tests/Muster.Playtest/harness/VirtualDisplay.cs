@@ -31,8 +31,8 @@ public sealed class VirtualDisplay : IDisposable
             "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path,
             "-nolisten", "tcp", "-noreset",
         ];
-        server = Process.Start(
-            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server = Launch.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true });
         server.BeginErrorReadLine();
         this.width = width;
         pixelCount = width * height;
@@ -163,6 +163,12 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardError = true,
         };
         start.Environment["DISPLAY"] = Name;
+
+        // A home of the display's own, so that the settings of whoever runs the tests play no part, and nothing is
+        // written among their files.
+        start.Environment["HOME"] = folder.Path;
+        start.Environment["XDG_CONFIG_HOME"] = null;
+        start.Environment["XDG_CACHE_HOME"] = null;
         var process = Process.Start(start)!;
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();

@@ -40,6 +40,7 @@ internal sealed class GameProcess : IDisposable
     /// <param name="hangInScene">A scene for <see cref="StartupHook"/> to hang the game in, or none.</param>
     /// <param name="decoyUntilScene">A scene for <see cref="StartupHook"/> to destroy its decoy window in, or none.</param>
     /// <param name="standardOutput">Where the program's standard output goes; the test sees its lines anyway.</param>
+    /// <param name="ignoresHangUp">Started as nohup starts it, rather than with no signal ignored.</param>
     public GameProcess(
         string program,
         string? display,
@@ -51,7 +52,8 @@ internal sealed class GameProcess : IDisposable
         float? freeSpinMinutes = null,
         string? hangInScene = null,
         string? decoyUntilScene = null,
-        StandardOutput standardOutput = StandardOutput.Pipe)
+        StandardOutput standardOutput = StandardOutput.Pipe,
+        bool ignoresHangUp = false)
     {
         var assembly = Path.Combine(AppContext.BaseDirectory, $"{program}.dll");
         var start = standardOutput switch
@@ -91,7 +93,7 @@ internal sealed class GameProcess : IDisposable
             start.Environment[StartupHook.OutputCopyVariable] = outputCopy;
         }
 
-        process = Process.Start(start)!;
+        process = Launch.Start(start, ignoresHangUp ? ["HUP"] : []);
         if (start.RedirectStandardOutput)
         {
             process.OutputDataReceived += (_, line) => output.Enqueue(line.Data);

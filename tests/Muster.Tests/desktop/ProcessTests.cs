@@ -63,6 +63,25 @@ public sealed class ProcessTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_game_started_with_its_hang_up_ignored_plays_on_once_its_terminal_is_closed()
+    {
+        Consent();
+        var points = Rehearsal.Spin();
+        using var game = Start(StandardOutput.Terminal, ignoresHangUp: true);
+        game.WaitUntil(() => game.Output.Contains("[Info] Entered the scene \"SandBox\"."));
+        window.Fit();
+        game.HangUp();
+
+        // Only a game that plays on opens the spin screen, and the terminal tells nothing any more.
+        window.ClickUntil(game, points.HudSpin, () => window.ShowsPanel(points.Panel));
+        game.Terminate();
+
+        var (exitCode, _, errors) = game.Finish(quitting);
+        Assert.Equal(0, exitCode);
+        Assert.Empty(errors);
+    }
+
     [Theory]
     [InlineData(FirstScene.Name, 0)]
     [InlineData("SandBox", 1)]
@@ -105,7 +124,7 @@ public sealed class ProcessTests : IDisposable
         var start = new ProcessStartInfo("sh", ["-c", script, assembly]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display.Name;
         start.Environment["XDG_DATA_HOME"] = home.Path;
-        using var game = Process.Start(start)!;
+        using var game = Launch.Start(start);
         try
         {
             Assert.True(game.WaitForExit(moment), $"The program did not end within {moment.TotalSeconds} s.");
@@ -129,10 +148,10 @@ public sealed class ProcessTests : IDisposable
     }
 
     /// <remarks>Every slot of the wheel then pays coins.</remarks>
-    private GameProcess Start(StandardOutput output, string? hangInScene = null) =>
+    private GameProcess Start(StandardOutput output, string? hangInScene = null, bool ignoresHangUp = false) =>
         new(
             Program, display.Name, home.Path, null, [], freeSpinMinutes: 10, hangInScene: hangInScene,
-            standardOutput: output)
+            standardOutput: output, ignoresHangUp: ignoresHangUp)
         {
             Patience = moment,
         };
