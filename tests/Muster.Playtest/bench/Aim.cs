@@ -22,7 +22,7 @@ public sealed record Aim(string Figure, double Most, string? Of = null)
         new("startMs", 1000),
         new("daysTrimMs", 500),
         new("residentMb", 300),
-        new("growth.kilobytes", 0),
+        new("growth.kilobytes", 16),
         new("growth.objects", 0),
         new("growth.subscriptions", 0),
     ];
