@@ -6,7 +6,7 @@ namespace Muster.Desktop;
 /// Finds out beforehand whether the system lets the game keep open as many files as it needs. Run short, the start
 /// fails wherever the runtime next loads an assembly or a library, or opens the save, and ends in a crash.
 /// </summary>
-public static partial class OpenFiles
+internal static partial class OpenFiles
 {
     /// <summary>How many the game needs at once, with room to spare.</summary>
     /// <remarks>

@@ -1,5 +1,7 @@
 namespace Muster.Tests.Playtest;
 
+/// <summary>Run alone: the home it changes for a moment is the whole process's, which other tests' programs take.</summary>
+[Collection(nameof(RunnersHome))]
 public sealed class VirtualDisplayTests
 {
     /// <remarks>The window manager would read its settings there, and write its log.</remarks>
@@ -21,3 +23,6 @@ public sealed class VirtualDisplayTests
         Assert.Empty(Directory.GetFileSystemEntries(home.Path, "*", SearchOption.AllDirectories));
     }
 }
+
+[CollectionDefinition(nameof(RunnersHome), DisableParallelization = true)]
+public sealed class RunnersHome;
