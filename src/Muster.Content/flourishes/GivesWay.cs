@@ -9,7 +9,6 @@ internal sealed class GivesWay : Component
     private const float Seconds = 0.2f;
 
     private AlphaGroup group = null!;
-    private ViewAnim[]? popups;
 
     protected override void Created() => group = SceneObject.GetOrAdd<AlphaGroup>();
 
@@ -17,13 +16,13 @@ internal sealed class GivesWay : Component
 
     protected override void Frame()
     {
-        var hub = UIController.Instance!;
-        popups ??=
-        [
-            hub.LevelWinUI, hub.levelFailedUI, hub.libraryUI, hub.newCharacterPopup, hub.spinUI, hub.openBoxUI,
-            hub.rateUI,
-        ];
-        var covered = Array.Exists(popups, static popup => popup.IsOpening || popup.IsOpened);
+        var popups = UIController.Instance!.Popups;
+        var covered = false;
+        for (var i = 0; i < popups.Count && !covered; i++)
+        {
+            covered = popups[i].IsOpening || popups[i].IsOpened;
+        }
+
         group.Alpha = Maths.MoveTowards(group.Alpha, covered ? 0 : 1, Time.RealDelta / Seconds);
     }
 }

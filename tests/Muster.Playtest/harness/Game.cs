@@ -15,7 +15,8 @@ public sealed class Game
     private const int MostTaps = 3;
 
     // The buttons that get a popup or an advert out of the way, by their objects' names, the quickest first.
-    // The lucky box offers "Collect" once its chests have used up the keys.
+    // The lucky box offers "Collect" once its chests have used up the keys. Each of `UIController.Popups` but the
+    // two that end a level needs its way out here, or the campaign and the monkey stall on it: `PopupTests` holds it.
     private static readonly string[] waysOut =
         ["Accept", "Continue", "Collect", "Finish", "Success", "Great!", "Close", "Chest"];
 

@@ -9,6 +9,7 @@ namespace UISystem;
 public sealed class UIController : Component
 {
     private static UIController? instance;
+    private ViewAnim[]? popups;
 
     public ViewAnim LevelUI = null!;
     public ViewAnim levelFailedUI = null!;
@@ -22,6 +23,13 @@ public sealed class UIController : Component
     public ViewAnim rateUI = null!;
 
     public static UIController? Instance => instance;
+
+    /// <summary>
+    /// Every screen that comes over the level: the HUD gives way to them, an abandoned level closes them, and the
+    /// playtest harness gets them out of the way. A new popup needs its field here and its place in this list.
+    /// </summary>
+    public IReadOnlyList<ViewAnim> Popups =>
+        popups ??= [LevelWinUI, levelFailedUI, libraryUI, newCharacterPopup, spinUI, openBoxUI, rateUI];
 
     private static LevelController Level => LevelController.Instance!;
 
@@ -99,9 +107,12 @@ public sealed class UIController : Component
     /// <summary>Clears the screen of an abandoned level. A spin or a rating under way is left to pay.</summary>
     public void CloseLevelScreens()
     {
-        foreach (var view in new[] { levelFailedUI, LevelWinUI, openBoxUI, newCharacterPopup, libraryUI })
+        foreach (var view in Popups)
         {
-            view.CloseInstant();
+            if (view != spinUI && view != rateUI)
+            {
+                view.CloseInstant();
+            }
         }
 
         spinUI.Get<LuckySpinUI>()!.ButtonClose_OnClick();
