@@ -22,14 +22,10 @@ public class LevelDesignTests
         var levelsOf = Levels.SelectMany(level => Items(level).Select(Kind).Distinct().Select(kind => (kind, level)))
             .ToLookup(use => use.kind, use => use.level);
         var firsts = levelsOf.Where(kind => kind.Key != "goldKey").Select(kind => kind.First()).ToList();
-        var kinds = typeof(LevelFiles).Assembly.GetTypes().Where(type => !type.IsAbstract && IsItem(type));
 
-        Assert.All(kinds, kind => Assert.True(
-            levelsOf[char.ToLowerInvariant(kind.Name[0]) + kind.Name[1..]].Count() > 1, $"{kind.Name} is hardly used"));
+        Assert.All(RoadKinds.Items, kind => Assert.True(levelsOf[kind].Count() > 1, $"{kind} is hardly used"));
         Assert.Distinct(firsts);
         Assert.InRange(levelsOf["goldKey"].Count(), 40, 50);
-
-        static bool IsItem(Type? type) => type is not null && (type.Name == "RoadItem" || IsItem(type.BaseType));
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Muster.Tests.Content;
+
 namespace Muster.Tests.Playing;
 
 /// <summary>A crowd of 8 meets one thing at a time, most of them in the way of whoever runs straight on.</summary>
@@ -28,6 +31,9 @@ public class PlayerTests
             ("""{ "kind": "glove", "at": 20, "side": "left", "reach": 4.5 }""", 8),
             ("""{ "kind": "pillar", "at": 20, "side": "right" }""", 8),
         ];
+
+        // A key leaves the crowd as it is, and a stranger turns out an ally or a guard, which are tried.
+        Assert.Equal(RoadKinds.Items.Except(["goldKey", "stranger"]), KindsIn(cases.Select(each => each.Items)));
         var game = Game.Start();
 
         Assert.All(cases, each => Assert.InRange(
@@ -50,10 +56,15 @@ public class PlayerTests
             { "kind": "ramp", "rise": -2 }
             """,
         ];
+        Assert.Equal(RoadKinds.Stretches.Except(["straight"]), KindsIn(cases).Intersect(RoadKinds.Stretches));
         var game = Game.Start();
 
         Assert.All(cases, stretches => Assert.InRange(CrowdAfter(game, stretches), 7, 8));
     });
+
+    private static IEnumerable<string> KindsIn(IEnumerable<string> cases) =>
+        cases.SelectMany(json => Regex.Matches(json, "\"kind\": \"(\\w+)\"")).Select(kind => kind.Groups[1].Value)
+            .Distinct().Order();
 
     /// <summary>The middle one of three runs, because the player's hand may slip.</summary>
     private static int CrowdAfter(Game game, string stretches)
