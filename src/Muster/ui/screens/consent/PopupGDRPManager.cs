@@ -1,3 +1,5 @@
+using Zirudi.RxSystem;
+using Zirudi.ToastSystem;
 using Zirudi.ViewAnimSystem;
 
 namespace UISystem;
@@ -6,6 +8,9 @@ namespace UISystem;
 public sealed class PopupGDRPManager : Component
 {
     public const string ViewName = "popup gdrp";
+
+    /// <summary>Followed by the address and "in a browser".</summary>
+    public const string NoBrowser = "This computer could not open the page. Open";
 
     public ViewAnim window = null!;
     public Button buttonTermOfService = null!;
@@ -41,9 +46,20 @@ public sealed class PopupGDRPManager : Component
         buttonAccept.Clicked.Add(ButtonAccept_OnClick);
     }
 
-    private void ButtonTermOfService_OnClick() => Platform.OpenUrl(termOfServiceUrl);
+    private void ButtonTermOfService_OnClick() => OpenPage(termOfServiceUrl);
 
-    private void ButtonPrivacyPolicy_OnClick() => Platform.OpenUrl(privacyPolicyUrl);
+    private void ButtonPrivacyPolicy_OnClick() => OpenPage(privacyPolicyUrl);
+
+    /// <summary>A page that the system cannot show is told, so that the player can still read it.</summary>
+    private static void OpenPage(string url) => Platform.OpenUrl(url).ContinueWith(
+        opening =>
+        {
+            if (opening is not { IsCompletedSuccessfully: true, Result: true })
+            {
+                ZodaruDo.RunAction(() => ToastMultiple.Show($"{NoBrowser} {url} in a browser"));
+            }
+        },
+        TaskScheduler.Default);
 
     private void ButtonAccept_OnClick()
     {
