@@ -21,15 +21,14 @@ public static class ContentCheck
     /// </summary>
     public static void Begin() => levels ??= Task.Run(LevelFiles.Check);
 
-    /// <summary>Throws the first mistake of the files added, or else of the levels.</summary>
+    /// <summary>Throws the first mistake of the levels, or else of the files added.</summary>
     public static void Run()
     {
         Begin();
+        levels!.GetAwaiter().GetResult();
         foreach (var read in readers.Values)
         {
             read();
         }
-
-        levels!.GetAwaiter().GetResult();
     }
 }
