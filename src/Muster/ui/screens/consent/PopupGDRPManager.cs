@@ -12,6 +12,9 @@ public sealed class PopupGDRPManager : Component
     /// <summary>Followed by the address and "in a browser".</summary>
     public const string NoBrowser = "This computer could not open the page. Open";
 
+    /// <summary>Before the message starts to close: an address takes longer to read than a toast's usual line.</summary>
+    private const float AddressSeconds = 8;
+
     public ViewAnim window = null!;
     public Button buttonTermOfService = null!;
     public Button buttonPrivacyPolicy = null!;
@@ -56,10 +59,17 @@ public sealed class PopupGDRPManager : Component
         {
             if (opening is not { IsCompletedSuccessfully: true, Result: true })
             {
-                ZodaruDo.RunAction(() => ToastMultiple.Show($"{NoBrowser} {url} in a browser"));
+                ZodaruDo.RunAction(() => TellAddress(url));
             }
         },
         TaskScheduler.Default);
+
+    private static void TellAddress(string url)
+    {
+        var note = ToastMultiple.CreateMessage();
+        (note.message, note.duration) = ($"{NoBrowser} {url} in a browser", AddressSeconds);
+        ToastMultiple.Show(note);
+    }
 
     private void ButtonAccept_OnClick()
     {
