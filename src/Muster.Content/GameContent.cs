@@ -27,6 +27,7 @@ public static class GameContent
         BoardTemplates.Register();
         EnemyLayout.Register();
         CheatScreens.Register();
+        CheatSettings.Register();
         GameScene.Register();
         EffectsDemoScene.Register();
         ModuleDemoScenes.Register();

@@ -8,6 +8,7 @@ public static class MusterGame
     {
         OutsideServices.Current = services;
         GameContent.Register();
+        ContentCheck.Run();
         GameLoop.Boot(FirstScene.Name);
     }
 }

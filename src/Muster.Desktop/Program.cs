@@ -39,7 +39,8 @@ internal static class Program
             return Refuse(noFolder);
         }
 
-        // The window takes long to open, and meanwhile another core can do this.
+        // The window takes long to open, and meanwhile other cores can do these.
+        ContentCheck.Begin();
         var icon = Task.Run(() => UnitArt.Mascot.Render(GameWindow.IconSize, GameWindow.IconSize));
         using var window = GameWindow.Open();
         GameLoop.Attach(new DesktopPlatform(folder, window, log), new Random());

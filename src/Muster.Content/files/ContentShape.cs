@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
@@ -7,7 +8,8 @@ namespace Muster.Content;
 /// <summary>The names that a type takes from a JSON object, and how it is built from them.</summary>
 internal sealed class ContentShape
 {
-    private static readonly Dictionary<Type, ContentShape> Known = [];
+    // The levels are read on a thread of their own at the start.
+    private static readonly ConcurrentDictionary<Type, ContentShape> Known = [];
 
     private readonly Type type;
     private readonly ConstructorInfo? constructor;
@@ -36,8 +38,7 @@ internal sealed class ContentShape
         }
     }
 
-    public static ContentShape Of(Type type) =>
-        Known.TryGetValue(type, out var shape) ? shape : Known[type] = new ContentShape(type);
+    public static ContentShape Of(Type type) => Known.GetOrAdd(type, static type => new ContentShape(type));
 
     public object Build(ContentEntry entry, Dictionary<string, ContentEntry> given)
     {

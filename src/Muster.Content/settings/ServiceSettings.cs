@@ -10,20 +10,25 @@ public sealed record ServiceSettings(
     /// <summary>Where the settings are found, so that a test can hand the game others.</summary>
     public const string Path = "Settings/Services";
 
+    private const string File = "settings/services.json";
+    private const string ServedValuesFile = "settings/remote-config.json";
+
     public static ServiceSettings Read() =>
         Resources.Load<ServiceSettings>(Path) ?? throw new InvalidOperationException("The settings are not registered");
 
-    public static ServiceSettings ReadFile() => ContentFile.Read<ServiceSettings>("settings/services.json");
+    public static ServiceSettings ReadFile() => ContentFile.Read<ServiceSettings>(File);
 
     public static void Register()
     {
         Resources.Register(Path, ReadFile);
         Resources.Register(OfflineConfigValues.Path, ReadServedValues);
+        ContentCheck.Add(File, () => ReadFile());
+        ContentCheck.Add(ServedValuesFile, () => ReadServedValues());
     }
 
     private static OfflineConfigValues ReadServedValues()
     {
-        var entries = ContentFile.Open("settings/remote-config.json").Members();
+        var entries = ContentFile.Open(ServedValuesFile).Members();
         return new OfflineConfigValues(entries.ToDictionary(entry => entry.Key, entry => Text(entry.Value)));
     }
 

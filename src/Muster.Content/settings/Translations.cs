@@ -5,6 +5,8 @@ namespace Muster.Content;
 /// <summary>The languages, with their texts and fonts. The game starts in the default one.</summary>
 public static class Translations
 {
+    private const string TextsFile = "tables/texts.json";
+
     public static void Register()
     {
         Resources.Register(
@@ -13,12 +15,12 @@ public static class Translations
             FontLocalizationSetting.ResourcePath,
             () => new FontLocalizationSetting { listFontLocalization = [Fonts("en"), Fonts("vi")] });
         GameLoop.Loading.Add(LocalizationManager.AutoSetLanguageToDefault);
+        ContentCheck.Add(TextsFile, () => Texts());
     }
 
     private static LocalizationTextProviderSO Texts()
     {
-        var groups = ContentFile.Read<Dictionary<string, Dictionary<string, Dictionary<string, string>>>>(
-            "tables/texts.json");
+        var groups = ContentFile.Read<Dictionary<string, Dictionary<string, Dictionary<string, string>>>>(TextsFile);
         return new LocalizationTextProviderSO
         {
             listGroup =

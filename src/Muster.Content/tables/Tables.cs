@@ -25,6 +25,7 @@ public static class Tables
         where TRow : class
     {
         Resources.Register(new TTable().InstancePath, () => new TTable { listRow = ReadRows() });
+        ContentCheck.Add(file, () => ReadRows());
 
         List<TRow> ReadRows()
         {

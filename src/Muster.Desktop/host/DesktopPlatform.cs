@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Diagnostics;
 using System.Net.NetworkInformation;
 
@@ -9,8 +8,6 @@ internal sealed class DesktopPlatform(DataFolder folder, GameWindow window, Cons
 {
     // Asking the system about its network takes too long to do in every frame.
     private const double ReachabilitySeconds = 2;
-
-    private static readonly string[] openableSchemes = ["https", "http", "market", "sms"];
 
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private double reachabilityDue;
@@ -43,31 +40,5 @@ internal sealed class DesktopPlatform(DataFolder folder, GameWindow window, Cons
         }
     }
 
-    public void OpenUrl(string url)
-    {
-        // The system's opener would as gladly run a program or take an option.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri)
-            || !(openableSchemes.Contains(uri.Scheme) || IsOwnPage(uri)))
-        {
-            Engine.Log.Warning($"Not a link that can be opened: {url}");
-            return;
-        }
-
-        try
-        {
-            using var opener = OperatingSystem.IsWindows()
-                ? Process.Start("rundll32.exe", ["url.dll,FileProtocolHandler", uri.AbsoluteUri])
-                : Process.Start(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [uri.AbsoluteUri]);
-        }
-        catch (Win32Exception exception)
-        {
-            Engine.Log.Warning($"Cannot open {url}: {exception.Message}");
-        }
-    }
-
-    /// <summary>The only files that may be opened are the web pages installed with the game.</summary>
-    private static bool IsOwnPage(Uri uri) =>
-        uri.IsFile
-        && Path.GetExtension(uri.LocalPath) == ".html"
-        && Path.GetFullPath(uri.LocalPath).StartsWith(AppContext.BaseDirectory, StringComparison.Ordinal);
+    public Task<bool> OpenUrl(string url) => UrlOpener.OfSystem.Open(url);
 }

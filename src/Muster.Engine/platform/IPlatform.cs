@@ -17,7 +17,11 @@ public interface IPlatform
     /// <summary>Of the display, in hertz; 0 when it is not known.</summary>
     int RefreshRate { get; }
 
-    void OpenUrl(string url);
+    /// <summary>
+    /// Hands a link to the system, which shows it. The task ends, within a few seconds, with whether the system took
+    /// it: false when it has no way to open links, or refuses this one.
+    /// </summary>
+    Task<bool> OpenUrl(string url);
 }
 
 /// <summary>Any thread may read it.</summary>

@@ -28,5 +28,6 @@ public static class Platform
         set => host = value;
     }
 
-    public static void OpenUrl(string url) => Host.OpenUrl(url);
+    /// <inheritdoc cref="IPlatform.OpenUrl"/>
+    public static Task<bool> OpenUrl(string url) => Host.OpenUrl(url);
 }

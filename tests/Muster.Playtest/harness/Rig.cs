@@ -43,6 +43,9 @@ public sealed class Rig : IPlatform
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Whether the system has a way to open a link.</summary>
+    public bool OpensUrls { get; set; } = true;
+
     /// <summary>How far the clock moves for each frame.</summary>
     public double FrameSeconds { get; set; } = 1.0 / 60;
 
@@ -81,7 +84,11 @@ public sealed class Rig : IPlatform
         }
     }
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public Task<bool> OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return Task.FromResult(OpensUrls);
+    }
 
     public void Frames(int count = 1)
     {

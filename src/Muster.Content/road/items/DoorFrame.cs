@@ -59,7 +59,7 @@ internal static class DoorFrame
     private static bool Adds(ItemDoorCalculation calculation) =>
         calculation is ItemDoorCalculation.Plus or ItemDoorCalculation.Multiply;
 
-    private static (ItemDoorCalculation, int, CharacterType) Read(ContentEntry sum)
+    public static (ItemDoorCalculation, int, CharacterType) Read(ContentEntry sum)
     {
         var words = sum.As<string>().Split(' ');
         var calculation = words[0] switch

@@ -8,6 +8,12 @@ internal sealed class Doors : RoadItem
     public required ContentEntry left;
     public required ContentEntry right;
 
+    public override void Check(Site site)
+    {
+        DoorFrame.Read(left);
+        DoorFrame.Read(right);
+    }
+
     public override void Build(Site site)
     {
         var pair = site.Place();
@@ -28,7 +34,11 @@ internal sealed class Door : LaneItem
 
     public override Lane Footprint(float middle) => base.Footprint(middle).StretchedBy((to ?? x) - x);
 
-    public override void Check(Site site) => RequireRange(site, "seconds", seconds, 0.3f, 10);
+    public override void Check(Site site)
+    {
+        DoorFrame.Read(sum);
+        RequireRange(site, "seconds", seconds, 0.3f, 10);
+    }
 
     public override void Build(Site site)
     {

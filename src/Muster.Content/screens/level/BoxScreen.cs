@@ -33,7 +33,7 @@ internal static class BoxScreen
             textMaxPrize = best.Label("", 64, width: 200).At(194, 0).Aligned(Align.Left),
             listBox = [.. Enumerable.Range(0, BoxCount).Select(i => Box(boxes, i))],
             keyCollectedIndicator = panel.KeySlots().At(-226, -522),
-            textCoinBar = ui.Content.CoinCounter().Balance,
+            textCoinBar = ui.View.CoinCounter().Balance,
             buttonMoreKey = moreKeys.Popping(),
             buttonAccept = buttons.Button("Collect", Palette.Green, 468, 170).Popping(),
             overlayBlockTouch = ui.View.Blocker().Hidden().SceneObject,

@@ -9,16 +9,19 @@ internal static class CoinKit
     private const int CoinCount = 10;
     private const float GoldenAngle = 2.4f;
 
-    /// <summary>In the top right corner, so that on every screen it covers the HUD's exactly.</summary>
-    public static (Rect Bar, Label Balance) CoinCounter(this Rect screen)
+    /// <summary>
+    /// In the top right corner, so that on every screen it covers the HUD's exactly. On a popup it belongs on the
+    /// view itself, which only fades: in the content that grows into place it would stand beside the HUD's.
+    /// </summary>
+    public static (Rect Bar, Label Balance) CoinCounter(this Component screen)
     {
         var bar = screen.Plate(Palette.Cream, 270, 84, radius: 42).At(Anchor.TopRight, -165, -90).Named("Coins");
         bar.Icon(Icons.Coin, 108).At(Anchor.Left, 22, 0);
         return (bar.Rect, bar.Label("0", 50).Stretched(left: 84, right: 26));
     }
 
-    /// <summary>Hidden coins in a loose heap round a point of the screen. Add them last.</summary>
-    public static List<Rect> FlyingCoins(this Rect screen, float x, float y) =>
+    /// <summary>Hidden coins in a loose heap round a point of the screen. Add them last, beside the counter.</summary>
+    public static List<Rect> FlyingCoins(this Component screen, float x, float y) =>
     [
         .. Enumerable.Range(0, CoinCount).Select(i =>
         {

@@ -47,8 +47,8 @@ internal static class ResultsScreen
         results.textCoinAds.Style = claim.GetInChildren<Label>()!.Style;
         results.buttonNoThanks = panel.TextButton("No, thanks").At(0, -366);
 
-        (results.coinBar, results.textCoin) = ui.Content.CoinCounter();
-        results.listCoinBonusImage = ui.Content.FlyingCoins(0, 150);
+        (results.coinBar, results.textCoin) = ui.View.CoinCounter();
+        results.listCoinBonusImage = ui.View.FlyingCoins(0, 150);
         return ui.View;
     }
 

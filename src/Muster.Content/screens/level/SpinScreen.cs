@@ -34,8 +34,8 @@ internal static class SpinScreen
         FreeButton(spin, buttons.BlankButton("Free Spin", Palette.Green, 424, 180));
         spin.buttonSpinAds = buttons.AdButton("Spin", 424, 180);
 
-        (spin.coinBar, spin.textCoin) = ui.Content.CoinCounter();
-        spin.listCoins = ui.Content.FlyingCoins(0, PanelY + WheelY);
+        (spin.coinBar, spin.textCoin) = ui.View.CoinCounter();
+        spin.listCoins = ui.View.FlyingCoins(0, PanelY + WheelY);
         var stage = ui.Content.Group("Prizes", 0, 0).At(0, PanelY + WheelY);
         (spin.itemMelee, spin.itemMeleeIcon) = UnitPrize(stage, "Melee");
         (spin.itemRanger, spin.itemRangerIcon) = UnitPrize(stage, "Ranged");

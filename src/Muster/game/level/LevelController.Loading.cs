@@ -20,7 +20,17 @@ public sealed partial class LevelController
     /// <summary>The crowd and the camera stand at the start of a new road.</summary>
     public Signal RoadShown { get; } = new();
 
-    public void LoadLevel(int level) => loading = StartRoutine(Load(level));
+    /// <summary>
+    /// The level whose road or board is on the screen. A win stores the next one at once, while the win is still
+    /// being shown and paid; this one changes only when the next road is laid.
+    /// </summary>
+    public int LevelOnScreen { get; private set; }
+
+    public void LoadLevel(int level)
+    {
+        LevelOnScreen = level;
+        loading = StartRoutine(Load(level));
+    }
 
     /// <summary>Abandons the level, with any ending that is under way, and loads the stored current level.</summary>
     public void RetryLevel()

@@ -37,9 +37,7 @@ public class LogTests
 
         public int RefreshRate => 0;
 
-        public void OpenUrl(string url)
-        {
-        }
+        public Task<bool> OpenUrl(string url) => Task.FromResult(false);
 
         public void Write(LogLevel level, string message) => throw new IOException("Input/output error");
     }

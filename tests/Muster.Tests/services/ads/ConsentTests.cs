@@ -45,6 +45,29 @@ public sealed class ConsentTests
             Assert.False(AdsRig.Reads("Accept"));
         });
 
+    [Fact]
+    public void A_page_that_the_system_cannot_open_is_told_with_its_address_and_the_popup_still_waits() =>
+        Fresh.Run(() =>
+        {
+            var ads = AdsRig.StartAdapter();
+            ads.Rig.OpensUrls = false;
+            var started = ads.Adapter.InitializeFromExternal(_ => { });
+            ads.Sdk.ReportStart(ConsentDialogState.Applies);
+            ads.Rig.Seconds(1);
+
+            ads.Tap("Terms of service");
+            ads.Rig.Seconds(0.5);
+            ads.Tap("Privacy policy");
+            ads.Rig.Seconds(0.5);
+
+            var told = ads.Rig.OpenedUrls.Select(url => $"{PopupGDRPManager.NoBrowser} {url} in a browser").ToList();
+            Assert.Equal(2, told.Count);
+            Assert.All(told, text => Assert.True(AdsRig.Reads(text), text));
+            ads.Tap("Accept");
+            ads.Rig.Seconds(1);
+            Assert.True(started.IsFinished);
+        });
+
     [Theory]
     [InlineData(ConsentDialogState.Unknown, GdrpStatus.Authorized, "consent True")]
     [InlineData(ConsentDialogState.Applies, GdrpStatus.Denied, "consent False")]

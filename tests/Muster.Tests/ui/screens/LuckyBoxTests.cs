@@ -43,6 +43,33 @@ public class LuckyBoxTests
     });
 
     [Fact]
+    public void The_won_level_is_shown_whole_until_the_box_and_its_coin_fly_lead_to_the_next_road() => Fresh.Run(() =>
+    {
+        var game = Game.Start(prepare: () =>
+        {
+            Staging.Walkover(1);
+            KeyCollectedDI.PlusKey(2);
+        });
+        var (rig, screen, hud) = (game.Rig, game.Screens.openBoxUI.Get<LuckyBoxUIManager>()!, game.Hud);
+        var map = game.Level.currentMap!;
+        game.WalkOver();
+        rig.Until(() => screen.viewAnim.IsOpened);
+        OpenBoxes(game, screen, 0, 1, 2);
+        rig.Tap(screen.buttonAccept);
+
+        var seen = new HashSet<string>();
+        rig.Until(() =>
+        {
+            seen.Add($"{hud.textLevel.Text}, {(game.Screens.coinFlyUI.IsActive ? "coins flying" : "still")}");
+            return map.IsDestroyed;
+        });
+
+        Assert.Equal(["Level 1, coins flying", "Level 1, still"], seen.Order());
+        game.Until(() => game.IsWaitingForTap);
+        Assert.Equal("Level 2", hud.textLevel.Text);
+    });
+
+    [Fact]
     public void Ads_buy_keys_until_fewer_than_two_boxes_are_closed_and_the_next_opening_deals_anew() => Fresh.Run(() =>
     {
         var (game, screen) = Open();

@@ -1,3 +1,5 @@
+using Zirudi.RxSystem;
+using Zirudi.ToastSystem;
 using Zirudi.ViewAnimSystem;
 
 namespace UISystem;
@@ -6,6 +8,12 @@ namespace UISystem;
 public sealed class PopupGDRPManager : Component
 {
     public const string ViewName = "popup gdrp";
+
+    /// <summary>Followed by the address and "in a browser".</summary>
+    public const string NoBrowser = "This computer could not open the page. Open";
+
+    /// <summary>Before the message starts to close: an address takes longer to read than a toast's usual line.</summary>
+    private const float AddressSeconds = 8;
 
     public ViewAnim window = null!;
     public Button buttonTermOfService = null!;
@@ -41,9 +49,27 @@ public sealed class PopupGDRPManager : Component
         buttonAccept.Clicked.Add(ButtonAccept_OnClick);
     }
 
-    private void ButtonTermOfService_OnClick() => Platform.OpenUrl(termOfServiceUrl);
+    private void ButtonTermOfService_OnClick() => OpenPage(termOfServiceUrl);
 
-    private void ButtonPrivacyPolicy_OnClick() => Platform.OpenUrl(privacyPolicyUrl);
+    private void ButtonPrivacyPolicy_OnClick() => OpenPage(privacyPolicyUrl);
+
+    /// <summary>A page that the system cannot show is told, so that the player can still read it.</summary>
+    private static void OpenPage(string url) => Platform.OpenUrl(url).ContinueWith(
+        opening =>
+        {
+            if (opening is not { IsCompletedSuccessfully: true, Result: true })
+            {
+                ZodaruDo.RunAction(() => TellAddress(url));
+            }
+        },
+        TaskScheduler.Default);
+
+    private static void TellAddress(string url)
+    {
+        var note = ToastMultiple.CreateMessage();
+        (note.message, note.duration) = ($"{NoBrowser} {url} in a browser", AddressSeconds);
+        ToastMultiple.Show(note);
+    }
 
     private void ButtonAccept_OnClick()
     {

@@ -76,7 +76,10 @@ public sealed class LevelUI : Component
 
     public void UpdateLevelDisplay()
     {
-        var level = LevelDI.GetCurrentLevel();
+        // Not the stored level, which is the next one from the moment a level is won to the moment it is left.
+        var level = LevelController.Instance is { LevelOnScreen: > 0 and var shown }
+            ? shown
+            : LevelDI.GetCurrentLevel();
         if (level != shownLevel)
         {
             shownLevel = level;
