@@ -28,18 +28,23 @@ public class AtomicFileTests
         using var folder = new TempFolder();
         var path = Path.Combine(folder.Path, "file");
         File.WriteAllText(path, "old");
-        string[] inTheWay = ["file.tmp", "file.1.tmp", "file.2.tmp"];
-        foreach (var name in inTheWay[..folders])
+        var other = Path.Combine(folder.Path, "other");
+        File.WriteAllText(other, "mine");
+        string[] names = ["file.tmp", "file.1.tmp", "file.2.tmp", "file.3.tmp"];
+        foreach (var name in names[..folders])
         {
             // Not empty: the system will not unlink a folder, whoever asks.
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder.Path, name)).FullName, "part"), "");
         }
 
+        // The name that the write takes goes as a link, as the usual one would.
+        File.CreateSymbolicLink(Path.Combine(folder.Path, names[folders]), other);
+
         AtomicFile.Write(path, "new"u8);
 
-        Assert.Equal("new", File.ReadAllText(path));
+        Assert.Equal(("new", "mine"), (File.ReadAllText(path), File.ReadAllText(other)));
         Assert.Equal(
-            inTheWay[..folders].Prepend("file").Order(StringComparer.Ordinal),
+            names[..folders].Concat(["file", "other"]).Order(StringComparer.Ordinal),
             Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
