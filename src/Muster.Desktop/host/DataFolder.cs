@@ -29,7 +29,7 @@ internal sealed class DataFolder : IDisposable
 
         // The preferences and the files below are written by a new file put in place, never through a link left at
         // their names, and what an interrupted write left would be in the way.
-        AtomicFile.RemoveLeftovers(Path);
+        AtomicFile.RemoveLeftovers(Path, Path);
         var probe = In("write.test");
         AtomicFile.Write(probe, []);
         File.Delete(probe);

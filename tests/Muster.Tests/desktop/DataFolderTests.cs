@@ -66,6 +66,41 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void Leftovers_that_will_not_go_are_told_once_each_and_the_folder_s_files_are_written_beside_them()
+    {
+        using var home = new TempFolder();
+        var path = Directory.CreateDirectory(Path.Combine(home.Path, "Muster")).FullName;
+        string[] leftovers = ["device.id.tmp", "write.test.tmp"];
+        Array.ForEach(leftovers, name => File.WriteAllText(Path.Combine(path, name), "half"));
+
+        var (problem, id, warnings, problems) = Fresh.Run(() =>
+        {
+            var rig = Rig.Start();
+
+            // As the system keeps a file made immutable, which not every file system can mark.
+            AtomicFile.remove = file =>
+            {
+                if (leftovers.Contains(Path.GetFileName(file)))
+                {
+                    throw new UnauthorizedAccessException($"Access to the path '{file}' is denied.");
+                }
+
+                File.Delete(file);
+            };
+            using var folder = DataFolder.Claim(path, out var problem);
+            return (problem, folder?.DeviceId, rig.Log.Warnings, rig.Log.Problems);
+        });
+
+        Assert.Equal("", problem);
+        Assert.Equal(id, File.ReadAllText(Path.Combine(path, "device.id")));
+        Assert.Equal(
+            leftovers.Select(name => $"{name}, left by an interrupted write, cannot be removed, and is passed over: "
+                + $"Access to the path '{name}' is denied."),
+            warnings.Order(StringComparer.Ordinal));
+        Assert.Empty(problems);
+    }
+
+    [Fact]
     public async Task Two_data_folders_whose_saves_lead_to_one_folder_let_one_copy_open_it()
     {
         using var home = new TempFolder();

@@ -95,10 +95,11 @@ public class BackendTests
 
             string[] restart = ["Thread Update To Disk error -> restart...", "Thread Update To Disk restart success"];
             Assert.Equal(backend == "FileSplit" ? [] : restart, rig.Log.Infos);
+            // The database record holds back the node record, which waits for the sequence that covers its id.
             var failed = backend == "FileSplit"
-                ? "SaveGame/FileSplit/db.0/db.dat cannot be written, and is tried again"
+                ? "2 files are held back, and tried again, the first of them SaveGame/FileSplit/db.0/db.dat"
                 : "A pass of the writer failed, and what it had to store is tried again";
-            var refused = $"Access to the path 'SaveGame/{backend}/db.0/db.dat.tmp' is denied.";
+            var refused = $"Access to the path 'SaveGame/{backend}/db.0/db.dat' is denied.";
             Assert.Equal([$"{failed}: {refused}"], rig.Log.Problems);
             save.Dispose();
             Await(() => save.Service.IsTaskUpdateToDiskFinished);

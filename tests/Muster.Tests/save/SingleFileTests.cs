@@ -88,7 +88,7 @@ public class SingleFileTests
         save.Dispose();
         Assert.Equal(
             ["A pass of the writer failed, and what it had to store is tried again: "
-                + "Access to the path 'SaveGame/FileMerge/db.0/db.dat.tmp' is denied."],
+                + "Access to the path 'SaveGame/FileMerge/db.0/db.dat' is denied."],
             rig.Log.Problems);
         Assert.Equal(["db.dat", "dbp.dat"], folder.Names);
         rig.Frames();

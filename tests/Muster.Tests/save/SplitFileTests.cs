@@ -40,6 +40,9 @@ public class SplitFileTests
         folder.Write("n.101.dat", NodeRecord);
         File.WriteAllText(folder["n.101.dat.tmp"], "half a rec");
 
+        // A write passes over a leftover that will not go, under another name of the same end.
+        File.WriteAllText(folder["db.dat.1.tmp"], "half a rec");
+
         SaveGame.Default.InitializeAllChild();
         Assert.Equal(3, SaveGame.Default["campaignMode"]["currentLevel"].IntValue);
         Assert.Equal(["db.dat", "dbp.dat", "n.101.dat"], folder.Names);

@@ -175,7 +175,7 @@ public sealed class UnwritableSaveTests
     [Theory]
     [InlineData("a full disk")]
     [InlineData("an immutable n.101.dat")]
-    public void A_write_that_the_system_refuses_is_told_in_one_line_once_for_each_file_and_fault(string refusal) =>
+    public void A_write_that_the_system_refuses_is_told_in_one_line_once_for_each_fault(string refusal) =>
         Fresh.Run(() =>
         {
             var rig = Rig.Start();
@@ -205,10 +205,12 @@ public sealed class UnwritableSaveTests
             save.SaveAllChangesImmediately();
             save.SaveAllChangesImmediately();
 
-            string[] told = refusal == "a full disk"
-                ? [FullDisk("n.101.dat"), FullDisk("n.102.dat")]
-                : [Denied("n.101.dat")];
-            Assert.Equal(told, rig.Log.Errors);
+            // One line for the fault of a pass, however many files it holds back.
+            var told = refusal == "a full disk"
+                ? "2 files are held back, and tried again, the first of them SaveGame/FileSplit/db.0/n.101.dat: "
+                    + "No space left on device : 'SaveGame/FileSplit/db.0/n.101.dat.tmp'"
+                : Denied("n.101.dat");
+            Assert.Equal([told], rig.Log.Errors);
 
             // Told again once it has cleared and come back.
             AtomicFile.replace = keep;
@@ -216,8 +218,67 @@ public sealed class UnwritableSaveTests
             Refuse();
             save["a"]["value"].IntValue = 6;
             save.SaveAllChangesImmediately();
-            Assert.Equal([.. told, told[0]], rig.Log.Errors);
+            Assert.Equal([told, refusal == "a full disk" ? FullDisk("n.101.dat") : Denied("n.101.dat")], rig.Log.Errors);
             Assert.Empty(rig.Log.Exceptions);
+        });
+
+    [Fact]
+    public void A_fault_that_holds_back_many_files_is_told_in_one_line_and_again_only_when_it_changes_or_comes_back() =>
+        Fresh.Run(() =>
+        {
+            var rig = Rig.Start();
+            var folder = new SaveFolder(rig.DataFolder);
+            var save = SaveGame.Default;
+
+            // As a buy on the board marks a record for each of its cells.
+            void Buy(int unit)
+            {
+                for (var cell = 0; cell < 25; cell++)
+                {
+                    save["board"][cell]["unit"].IntValue = unit;
+                }
+
+                save.SaveAllChangesImmediately();
+            }
+
+            Buy(1);
+            var first = $"n.{Enumerable.Range(0, 25).Min(cell => save["board"][cell].NodeId)}.dat";
+            var keep = AtomicFile.replace;
+            void Refuse(string reason) =>
+                AtomicFile.replace = (finished, _) => throw new IOException($"{reason} : '{finished}'");
+            string Held(int count, string file, string reason) =>
+                $"{count} files are held back, and tried again, the first of them SaveGame/FileSplit/db.0/{file}: "
+                    + $"{reason} : 'SaveGame/FileSplit/db.0/{file}.tmp'";
+
+            Refuse("No space left on device");
+            Buy(2);
+            Buy(3);
+            Refuse("Disk quota exceeded");
+            Buy(4);
+            AtomicFile.replace = keep;
+            Buy(5);
+            Refuse("No space left on device");
+            Buy(6);
+
+            // A new node marks the database record, which holds back every node record while it is refused.
+            AtomicFile.replace = keep;
+            Buy(7);
+            Refuse("No space left on device");
+            save["new"]["value"].IntValue = 1;
+            Buy(8);
+            Assert.Equal(
+                [
+                    Held(25, first, "No space left on device"),
+                    Held(25, first, "Disk quota exceeded"),
+                    Held(25, first, "No space left on device"),
+                    Held(27, "db.dat", "No space left on device"),
+                ],
+                rig.Log.Problems);
+
+            AtomicFile.replace = keep;
+            save.SaveAllChangesImmediately();
+            Assert.Contains("\"val\":8", folder.Read(first));
+            Assert.Equal(4, rig.Log.Problems.Count);
         });
 
     [Fact]

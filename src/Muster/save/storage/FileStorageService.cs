@@ -68,8 +68,8 @@ public abstract partial class FileStorageService : StorageService
 
         try
         {
-            // Before the password is read: a new one is written, and a leftover in its way would stop that.
-            AtomicFile.RemoveLeftovers(rootFolderPath);
+            // Before anything is written, the password included. One that stays is passed over by the writes.
+            AtomicFile.RemoveLeftovers(rootFolderPath, DataFolder);
             CheckWritable();
             OpenFiles();
         }
@@ -267,7 +267,7 @@ public abstract partial class FileStorageService : StorageService
 
     /// <summary>What a fault says, for the player, who knows the data folder but not where it lies on this machine.
     /// </summary>
-    private string Why(Exception fault) =>
+    private protected string Why(Exception fault) =>
         fault.Message.Replace(Path.TrimEndingDirectorySeparator(DataFolder) + Path.DirectorySeparatorChar, "");
 
     /// <summary>Whether the pass left records unstored, when that has changed: a full disk is told once.</summary>

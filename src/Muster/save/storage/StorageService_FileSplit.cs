@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Zirudi.SaveGameSystem.Core;
 
 namespace Zirudi.SaveGameSystem.StorageServices;
@@ -14,8 +15,11 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     private static readonly UTF8Encoding StrictUtf8 =
         new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    /// <summary>By path, the failure last logged for a file that is still being retried.</summary>
-    private readonly Dictionary<string, string> loggedFailures = [];
+    /// <summary>The writes that failed in this pass, in their order. Read and written in a pass only.</summary>
+    private readonly List<(string Path, Exception Fault)> failures = [];
+
+    /// <summary>The faults told, by <see cref="FaultOf"/>, that have not cleared since.</summary>
+    private readonly HashSet<string> toldFaults = [];
 
     private protected override string DataFolder => SaveGame.persistentDataPath
         ?? throw new InvalidOperationException("A database cannot be opened before the application has loaded.");
@@ -91,10 +95,14 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     private protected override void Store(Snapshot snapshot)
     {
         // No node id may reach the disk before the sequence that covers it, or a crash would issue it twice.
-        if (UpdateDatabaseToDisk(snapshot))
+        failures.Clear();
+        var isTriedWhole = UpdateDatabaseToDisk(snapshot);
+        if (isTriedWhole)
         {
             UpdateNodeToDisk(snapshot);
         }
+
+        TellFailures(snapshot, isTriedWhole);
     }
 
     // The pause that comes before a quit has written everything.
@@ -170,7 +178,8 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
 
     private void UpdateNodeToDisk(Snapshot snapshot)
     {
-        foreach (var (node, record) in snapshot.NodeRecords.ToList())
+        // By id, so that a fault's line names the same first file however the marks came.
+        foreach (var (node, record) in snapshot.NodeRecords.OrderBy(entry => entry.Key.NodeId).ToList())
         {
             if (TryWrite(GetFilePath_Node(node.NodeId), record))
             {
@@ -406,20 +415,47 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         try
         {
             File_WriteAllText(path, RecordPrinter.Print(record));
-            loggedFailures.Remove(path);
             return true;
         }
         catch (Exception exception) when (exception is not FolderLostException)
         {
-            if (loggedFailures.GetValueOrDefault(path) != exception.Message)
-            {
-                loggedFailures[path] = exception.Message;
-                Tell($"{InSave(path)} cannot be written, and is tried again", exception);
-            }
-
+            failures.Add((path, exception));
             return false;
         }
     }
+
+    /// <summary>Logs each fault that held records back in this pass, in one line, unless it is told already.</summary>
+    /// <remarks>
+    /// A full disk refuses every record of a pass, and a line for each would bury the one that says why. A fault
+    /// is told again once it has cleared: once a pass that tried every record met it nowhere.
+    /// </remarks>
+    /// <param name="isTriedWhole">False when the database record failed, which holds back every node record.</param>
+    private void TellFailures(Snapshot snapshot, bool isTriedWhole)
+    {
+        if (failures.Count == 0)
+        {
+            toldFaults.Clear();
+            return;
+        }
+
+        var faults = failures.GroupBy(failure => FaultOf(failure.Path, failure.Fault)).ToList();
+        if (isTriedWhole)
+        {
+            toldFaults.IntersectWith(faults.Select(fault => fault.Key));
+        }
+
+        foreach (var fault in faults.Where(fault => toldFaults.Add(fault.Key)))
+        {
+            var (first, exception) = fault.First();
+            var count = fault.Count() + (isTriedWhole ? 0 : snapshot.NodeRecords.Count);
+            Tell(count == 1 ? $"{InSave(first)} cannot be written, and is tried again"
+                : $"{count} files are held back, and tried again, the first of them {InSave(first)}", exception);
+        }
+    }
+
+    /// <summary>A fault as it would be for any file: its kind and its words, without the file's name.</summary>
+    private string FaultOf(string path, Exception fault) =>
+        $"{fault.GetType()}: {Regex.Replace(Why(fault), Regex.Escape(InSave(path)) + "[^']*", "")}";
 
     /// <summary>The text of a record, or null when it is missing.</summary>
     /// <remarks>The game never writes an empty record, whose every cipher block is lost.</remarks>

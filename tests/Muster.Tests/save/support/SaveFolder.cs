@@ -8,6 +8,11 @@ internal sealed class SaveFolder(string dataFolder, string backend = "FileSplit"
 {
     private const string PasswordKey = "Mu0st3r#k9Qv0x7!Lp2w0Zr5&hT8bN4e";
 
+    /// <summary>The files blocked, by their full paths, in this load of the game.</summary>
+    private static readonly HashSet<string> Blocked = [];
+
+    private static Action<string, string>? refusing;
+
     public string Path { get; } = $"{dataFolder}/SaveGame/{backend}/db.0";
 
     public string Password => Decrypt(Convert.FromBase64String(File.ReadAllText(this["dbp.dat"])), PasswordKey);
@@ -38,10 +43,42 @@ internal sealed class SaveFolder(string dataFolder, string backend = "FileSplit"
 
     public string CipherText(string text) => Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(text), Password));
 
-    /// <summary>Makes writing a file fail, even for the superuser, with a folder where its temporary goes.</summary>
-    public void Block(string name) => Directory.CreateDirectory(this[name + ".tmp"]);
+    /// <summary>Makes writing a file fail as the system refuses one made immutable, which not every file system can
+    /// mark: new files come and go beside it, but none takes its place.</summary>
+    /// <remarks>Nothing in the folder stops it, even for the superuser: a write passes over what is in its way.</remarks>
+    public void Block(string name)
+    {
+        lock (Blocked)
+        {
+            if (refusing is null)
+            {
+                var keep = AtomicFile.replace;
+                refusing = (finished, target) =>
+                {
+                    lock (Blocked)
+                    {
+                        if (Blocked.Contains(System.IO.Path.GetFullPath(target)))
+                        {
+                            throw new UnauthorizedAccessException($"Access to the path '{target}' is denied.");
+                        }
+                    }
 
-    public void Unblock(string name) => Directory.Delete(this[name + ".tmp"]);
+                    keep(finished, target);
+                };
+                AtomicFile.replace = refusing;
+            }
+
+            Blocked.Add(System.IO.Path.GetFullPath(this[name]));
+        }
+    }
+
+    public void Unblock(string name)
+    {
+        lock (Blocked)
+        {
+            Blocked.Remove(System.IO.Path.GetFullPath(this[name]));
+        }
+    }
 
     private static byte[] Encrypt(byte[] plain, string key)
     {
