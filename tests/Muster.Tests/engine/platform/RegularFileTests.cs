@@ -48,7 +48,7 @@ public class RegularFileTests
         Assert.Equal(read, await reading.WaitAsync(TimeSpan.FromSeconds(30)));
     }
 
-    // As short as the test's folder allows, the length at which the runtime's own conversion began to allocate, and
+    // As short as the test's folder allows, longer than the runtime's own conversion takes without allocating, and
     // the longest that the system takes, whatever the temporary folder is.
     [Theory]
     [InlineData(0)]
