@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using Microsoft.Win32.SafeHandles;
 
 namespace Muster.Engine;
@@ -30,6 +31,10 @@ public static class RegularFile
     private const int RegularType = 0x8000;
     private const int NoSuchFile = 2;
     private const int NotAFolder = 20;
+    private const int NameTooLong = 36;
+
+    // The longest path that the system takes: bytes of UTF-8, with the NUL that ends it.
+    private const int MostPathBytes = 4096;
 
     /// <summary>The whole file, through any links; null when there is none.</summary>
     /// <exception cref="UnreadableFileException">Something else is there, or it cannot be read.</exception>
@@ -159,8 +164,30 @@ public static class RegularFile
             : new FileInfo(target.FullName).Length;
     }
 
+    /// <remarks>
+    /// The path is made into the system's bytes on the caller's stack, so that a look at a file allocates nothing at
+    /// any length of path: the runtime's own conversion allocates once a path is longer than 85 characters. Each call
+    /// has a buffer of its own, so the game's thread and the save's writer may look at once.
+    /// </remarks>
+    private static int Statx(int folder, string path, int flags, uint mask, out StatxRecord record)
+    {
+        // Counted first: a conversion that finds no room allocates to say so.
+        var length = Encoding.UTF8.GetByteCount(path);
+        if (length >= MostPathBytes)
+        {
+            // As the system itself answers a path that it does not take.
+            record = default;
+            Marshal.SetLastPInvokeError(NameTooLong);
+            return -1;
+        }
+
+        Span<byte> name = stackalloc byte[MostPathBytes];
+        name[Encoding.UTF8.GetBytes(path, name)] = 0;
+        return Statx(folder, ref MemoryMarshal.GetReference(name), flags, mask, out record);
+    }
+
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-    private static extern int Statx(int folder, string path, int flags, uint mask, out StatxRecord record);
+    private static extern int Statx(int folder, ref byte path, int flags, uint mask, out StatxRecord record);
 
     /// <summary>The fields read here of the kernel's record of a file, in the processor's own byte order.</summary>
     /// <remarks>A value on the caller's stack, so that a look at a file allocates nothing.</remarks>

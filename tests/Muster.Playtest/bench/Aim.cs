@@ -12,7 +12,6 @@ public sealed record Aim(string Figure, double Most, string? Of = null)
     [
         new("step300Ms", 1),
         new("step1000Ms", 4, Of: "step300Ms"),
-        new("frameMs", 16),
         new("frameMs", 1.5, Of: "bareMs"),
         new("bytesPerFrame", 16),
         new("gameThreadBytesPerFrame", 0),

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 using Muster.Desktop;
 
 namespace Muster.Playtest;
@@ -10,9 +9,6 @@ namespace Muster.Playtest;
 /// </summary>
 internal static class BenchCommand
 {
-    /// <summary>The game played cleanly, but a figure missed its aim.</summary>
-    private const int AimMissed = 3;
-
     public static int Run()
     {
         using var display = VirtualDisplay.StartIfNeeded();
@@ -33,30 +29,8 @@ internal static class BenchCommand
         var problems = timed.Problems;
         problems.ForEach(Console.Error.WriteLine);
         Rig.ShutDown();
-        var figures = new
-        {
-            crowd.Step300Ms,
-            crowd.Step1000Ms,
-            crowd.BytesPerFrame,
-            crowd.GameThreadBytesPerFrame,
-            crowd.DoorMs,
-            reloads.ReloadMs,
-            crowd.FrameMs,
-            crowd.Triangles,
-            crowd.BareMs,
-            reloads.FirstLoadMs,
-            reloads.WorstLoadMs,
-            startMs,
-            daysTrimMs,
-            residentMb,
-            screens,
-            growth,
-        };
-        var line = JsonSerializer.SerializeToNode(figures, JsonSerializerOptions.Web)!.AsObject();
-        var missed = Aim.Judge(JsonSerializer.SerializeToElement(line), Console.Out);
-        line["missed"] = JsonSerializer.SerializeToNode(missed);
-        Console.WriteLine(line.ToJsonString());
-        return problems.Count > 0 ? 1 : missed.Count > 0 ? AimMissed : 0;
+        var figures = new BenchFigures(crowd, reloads, screens, growth, startMs, daysTrimMs, residentMb);
+        return figures.Report(problems.Count, Console.Out);
     }
 
     public static double Median(this IEnumerable<double> values)

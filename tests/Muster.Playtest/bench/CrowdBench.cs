@@ -63,20 +63,13 @@ internal sealed record CrowdBench(
         const int turn = 20;
         using var bare = new BareDraw();
         List<double> whole = [], bares = [], triangles = [];
-        var (bytes, gameThreadBytes) = (0L, 0L);
+        var allocations = new FrameAllocations();
         March(timed.Game, 300);
         timed.Draws = true;
         Weave(timed.Game, 3 * turn);
         while (whole.Count < Frames)
         {
-            whole.AddRange(timed.Time(() =>
-            {
-                var (before, gameThreadBefore) =
-                    (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
-                Weave(timed.Game, turn);
-                gameThreadBytes += GC.GetAllocatedBytesForCurrentThread() - gameThreadBefore;
-                bytes += GC.GetTotalAllocatedBytes(precise: true) - before;
-            }));
+            whole.AddRange(timed.Time(() => allocations.Count(() => Weave(timed.Game, turn))));
             var count = timed.Renderer.TriangleCount;
             triangles.Add(count);
             bares.AddRange(Enumerable.Range(0, turn).Select(_ => bare.Time(count, timed.Present)));
@@ -84,7 +77,8 @@ internal sealed record CrowdBench(
 
         Expect(timed.Game, 300);
         // To a hundredth, so that a single allocation in all those frames still shows.
-        return (whole.Median(), (int)triangles.Median(), bares.Median(), PerFrame(bytes), PerFrame(gameThreadBytes));
+        return (whole.Median(), (int)triangles.Median(), bares.Median(), PerFrame(allocations.Bytes),
+            PerFrame(allocations.GameThreadBytes));
 
         double PerFrame(long total) => Math.Round((double)total / whole.Count, 2);
     }

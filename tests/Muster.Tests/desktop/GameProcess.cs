@@ -39,6 +39,8 @@ internal sealed class GameProcess : IDisposable
     /// <param name="freeSpinMinutes">The minutes between free spins for <see cref="StartupHook"/> to set, or none.</param>
     /// <param name="hangInScene">A scene for <see cref="StartupHook"/> to hang the game in, or none.</param>
     /// <param name="decoyUntilScene">A scene for <see cref="StartupHook"/> to destroy its decoy window in, or none.</param>
+    /// <param name="frameBytesInScene">A scene for <see cref="StartupHook"/> to count frames' allocations in, or none.
+    /// </param>
     /// <param name="standardOutput">Where the program's standard output goes; the test sees its lines anyway.</param>
     /// <param name="ignoresHangUp">Started as nohup starts it, rather than with no signal ignored.</param>
     public GameProcess(
@@ -52,6 +54,7 @@ internal sealed class GameProcess : IDisposable
         float? freeSpinMinutes = null,
         string? hangInScene = null,
         string? decoyUntilScene = null,
+        string? frameBytesInScene = null,
         StandardOutput standardOutput = StandardOutput.Pipe,
         bool ignoresHangUp = false)
     {
@@ -81,7 +84,8 @@ internal sealed class GameProcess : IDisposable
         }
 
         if (brokenContent is not null || adShowSeconds is not null || freeSpinMinutes is not null ||
-            hangInScene is not null || decoyUntilScene is not null || outputCopy is not null)
+            hangInScene is not null || decoyUntilScene is not null || frameBytesInScene is not null ||
+            outputCopy is not null)
         {
             start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
             start.Environment[StartupHook.KindVariable] = brokenContent;
@@ -90,6 +94,7 @@ internal sealed class GameProcess : IDisposable
                 freeSpinMinutes?.ToString(CultureInfo.InvariantCulture);
             start.Environment[StartupHook.HangVariable] = hangInScene;
             start.Environment[StartupHook.DecoyVariable] = decoyUntilScene;
+            start.Environment[StartupHook.FrameBytesVariable] = frameBytesInScene;
             start.Environment[StartupHook.OutputCopyVariable] = outputCopy;
         }
 

@@ -20,32 +20,6 @@ public class HostTests
         Assert.Equal(Screen.Size, view.ToScreen(new(x + width, y + height)));
     }
 
-    [Fact]
-    public void A_frame_of_the_host_allocates_nothing_but_what_its_window_does() => Fresh.Run(() =>
-    {
-        var rig = Rig.Start();
-        using var home = new TempFolder();
-        using var folder = DataFolder.Claim(Path.Combine(home.Path, "Muster"), out _)!;
-        var input = new WindowInput();
-
-        // What the host asks at every frame, but of the window and its drawing, which need a display.
-        void OneSecond()
-        {
-            for (var frame = 0; frame < 60; frame++)
-            {
-                Assert.True(folder.IsInPlace);
-                GameLoop.SetPaused(false);
-                rig.Frames();
-                input.Listen();
-                input.Report(hadFocus: true);
-            }
-        }
-
-        OneSecond();
-
-        Assert.Equal(0, Allocations.LeastOf(5, OneSecond));
-    });
-
     [Theory]
     [InlineData(false, "[Error] a b <c> d")]
     [InlineData(true, "[Error] a \e[31mb\e[0m <c> \e[38;2;0;255;16md\e[0m\e[0m")]

@@ -35,6 +35,9 @@ internal static class StartupHook
     /// </summary>
     public const string DecoyVariable = "MUSTER_DECOY_UNTIL_SCENE";
 
+    /// <summary>A scene in which <see cref="FrameBytes"/> counts what the frames allocate.</summary>
+    public const string FrameBytesVariable = "MUSTER_FRAME_BYTES_IN_SCENE";
+
     /// <summary>What the game logs when it enters the scene of <see cref="HangVariable"/>.</summary>
     public const string HangLine = "Hangs here on purpose.";
 
@@ -67,6 +70,11 @@ internal static class StartupHook
                     decoy.Destroy();
                 }
             });
+        }
+
+        if (Environment.GetEnvironmentVariable(FrameBytesVariable) is { } countedScene)
+        {
+            FrameBytes.CountIn(countedScene);
         }
 
         if (Environment.GetEnvironmentVariable(KindVariable) is { } kind)

@@ -7,6 +7,10 @@ namespace Muster.Tests.Save;
 /// <summary>What holds for all five backends.</summary>
 public class BackendTests
 {
+    // Bytes: room for the longest path that a save makes inside its data folder, such as
+    // "/SaveGame/FileMerge4/db.0/running.lock".
+    private const int MostInsideDataFolder = 48;
+
     [Theory]
     [MemberData(nameof(Backends), MemberType = typeof(OpenSave))]
     public void Random_trees_survive_a_store_and_load(string backend) => Fresh.Run(() =>
@@ -137,28 +141,58 @@ public class BackendTests
         Assert.Empty(rig.Log.Problems);
     });
 
-    [Theory]
-    [MemberData(nameof(Backends), MemberType = typeof(OpenSave))]
-    public void A_writer_s_pass_with_nothing_marked_allocates_nothing(string backend) => Fresh.Run(() =>
+    public static TheoryData<string, int> BackendsAtEachDepth
     {
-        Rig.Start();
-        using var save = WithoutWriter(backend);
-        save["a"].IntValue = 1;
-        save.Flush();
-
-        // The writer's passes of a second, here on the test's thread, where they can be counted.
-        void OneSecond()
+        get
         {
-            for (var pass = 0; pass < 50; pass++)
+            var cases = new TheoryData<string, int>();
+            foreach (var backend in ((IEnumerable<object[]>)Backends).Select(row => (string)row[0]))
             {
-                save.Service.SaveAllChangesImmediately();
+                cases.Add(backend, 0);
+                cases.Add(backend, DeepPath.Longest - MostInsideDataFolder);
             }
+
+            return cases;
         }
+    }
 
-        OneSecond();
+    // A data folder as short as the test's folder allows, and as deep as the names that the save makes in it let it be.
+    [Theory]
+    [MemberData(nameof(BackendsAtEachDepth))]
+    public void The_writer_with_nothing_marked_allocates_nothing_on_its_own_thread(string backend, int dataFolderBytes)
+        => Fresh.Run(() =>
+        {
+            using var root = new TempFolder();
+            var dataFolder = DeepPath.Make(root.Path, "data", dataFolderBytes);
+            Rig.Start(dataFolder);
+            using var save = WithWriter(backend);
+            save["a"].IntValue = 1;
+            save.Flush();
 
-        Assert.Equal(0, Allocations.LeastOf(5, OneSecond));
-    });
+            // What the writer has allocated on its thread by the end of each of its cycles, counted there.
+            const int stretch = 50;
+            var allocated = new long[7 * stretch];
+            var cycles = 0;
+            var sleep = save.Service.Clock.Sleep;
+            save.Service.Clock.Sleep = cycle =>
+            {
+                if (cycles < allocated.Length)
+                {
+                    allocated[cycles] = GC.GetAllocatedBytesForCurrentThread();
+                    Volatile.Write(ref cycles, cycles + 1);
+                }
+                else
+                {
+                    sleep(cycle);
+                }
+            };
+            Await(() => Volatile.Read(ref cycles) == allocated.Length);
+
+            // The first stretch warms up, and one of the others may meet the runtime's own work.
+            var least = Enumerable.Range(1, 6).Min(i => allocated[(i + 1) * stretch - 1] - allocated[i * stretch - 1]);
+            Assert.Equal(0, least);
+            Assert.True(dataFolderBytes <= DeepPath.Length(dataFolder));
+        });
 
     // A letter for each cycle: x where a change is marked, W where the writer stores the changes so far.
     [Theory]

@@ -46,7 +46,7 @@ public abstract partial class FileStorageService
                 clock.NotePass();
             }
 
-            Thread.Sleep(clock.Cycle);
+            clock.Wait();
             clock.Advance();
         }
     }

@@ -54,6 +54,9 @@ public abstract partial class FileStorageService : StorageService
 
     private protected abstract string DataFolder { get; }
 
+    /// <summary>The writer's clock, whose wait between cycles runs on the writer's own thread.</summary>
+    internal WriterClock Clock => clock;
+
     private protected bool HasMarks => databaseChanged || hashSetNodeChanged.Count > 0 || unstored != null;
 
     public sealed override void OpenService(Database database)

@@ -10,6 +10,10 @@ internal sealed class WriterClock(ulong checkPerMillisecond, ulong quietMillisec
 
     public TimeSpan Cycle => TimeSpan.FromMilliseconds(checkPerMillisecond);
 
+    /// <summary>How the writer waits out a cycle, on its own thread: a test's own wait sees what the cycle did there.
+    /// </summary>
+    internal Action<TimeSpan> Sleep { get; set; } = Thread.Sleep;
+
     public bool IsPassDue =>
         currentMillisecond - lastTimeSetChanges > quietMillisecond ||
         currentMillisecond - lastTimeUpdateAllChangesToDisk > maxMillisecondIgnoreSave;
@@ -27,4 +31,7 @@ internal sealed class WriterClock(ulong checkPerMillisecond, ulong quietMillisec
     public void NotePass() => lastTimeUpdateAllChangesToDisk = currentMillisecond;
 
     public void Advance() => currentMillisecond += checkPerMillisecond;
+
+    /// <summary>Waits out a cycle of the writer.</summary>
+    public void Wait() => Sleep(Cycle);
 }

@@ -48,6 +48,49 @@ public class RegularFileTests
         Assert.Equal(read, await reading.WaitAsync(TimeSpan.FromSeconds(30)));
     }
 
+    // As short as the test's folder allows, longer than the runtime's own conversion takes without allocating, and
+    // the longest that the system takes, whatever the temporary folder is.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(300)]
+    [InlineData(1000)]
+    [InlineData(DeepPath.Longest)]
+    public void Which_file_a_path_names_is_told_at_any_length_without_allocating(int bytes)
+    {
+        using var folder = new TempFolder();
+        var path = DeepPath.Make(folder.Path, "file", bytes);
+        using var file = File.Create(path);
+        var identity = RegularFile.IdentityOf(file.SafeFileHandle);
+        var beyond = path + "x";
+        var wrong = 0;
+
+        // Counted rather than asserted in the loop, since an assertion allocates.
+        void Look()
+        {
+            for (var i = 0; i < 1000; i++)
+            {
+                wrong += RegularFile.IdentityOf(path) == identity && RegularFile.IdentityOf(beyond) is null ? 0 : 1;
+            }
+        }
+
+        Look();
+
+        Assert.NotNull(identity);
+        Assert.Equal(0, Allocations.LeastOf(5, Look));
+        Assert.Equal(0, wrong);
+    }
+
+    [Fact]
+    public void A_path_longer_than_the_system_takes_is_refused_as_the_system_refuses_it()
+    {
+        using var folder = new TempFolder();
+        var path = DeepPath.Make(folder.Path, "file", DeepPath.Longest) + "x";
+
+        Assert.Null(RegularFile.IdentityOf(path));
+        var refusal = Assert.Throws<UnreadableFileException>(() => RegularFile.ReadAll(path));
+        Assert.Equal("cannot be looked at: File name too long", refusal.Message);
+    }
+
     private static Strange? Wrote(Action write)
     {
         write();
