@@ -1,0 +1,382 @@
+using CharacterSystem;
+using GameDataSystem;
+using GameDataSystem.KeyCollectedData;
+using GameDataSystem.LuckSpin;
+using GameDataSystem.Money;
+using Muster.Offline;
+using UISystem;
+using Zirudi.AdsSystem;
+using Zirudi.SaveGameSystem;
+using Zirudi.ViewAnimSystem;
+
+namespace Muster.Tests.Data;
+
+/// <summary>
+/// Each record of a played save refused its writes, until the restart or for one pass, at each moment that credits a
+/// reward: whichever records reach the disk, the restart shows the reward paid once. The two halves of the table are
+/// classes of their own, which run side by side.
+/// </summary>
+public sealed class RefusedRewardTests(RefusedRewardTests.PlayedSave played)
+    : IClassFixture<RefusedRewardTests.PlayedSave>
+{
+    public enum Moment
+    {
+        /// <summary>From the merge board: Fight, a win and "No, thanks".</summary>
+        LevelReward,
+
+        /// <summary>From the merge board: Fight, a win and the claim of the bonus for an ad.</summary>
+        Claim,
+        SpinCoins,
+        SpinUnits,
+
+        /// <summary>A box opened on the lucky box's screen.</summary>
+        Box,
+
+        /// <summary>Five stars, and the store's review flow run without error.</summary>
+        Rating,
+
+        /// <summary>Keys bought with an ad on the lucky box's screen, once its boxes have used up the keys.</summary>
+        AdKeys,
+    }
+
+    public enum Refusal
+    {
+        None,
+        OnePass,
+        UntilRestart,
+    }
+
+    public static TheoryData<Moment> Moments => [.. Enum.GetValues<Moment>()];
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void Any_record_refused_until_the_restart_at_a_moment_that_credits_a_reward_leaves_it_paid_once(
+        Moment moment) => played.AssertPaidOnce(moment, Refusal.UntilRestart);
+
+    /// <summary>
+    /// What the player holds, and whether every reward that the save numbers is paid, in one line. The level is
+    /// progress, not a reward: a refused campaign record keeps the level won from the disk, and may pay its reward.
+    /// </summary>
+    private static string Holdings()
+    {
+        var units = LevelDI.GetCurrentAccumulateCharacter(CharacterType.Melee)
+            + LevelDI.GetCurrentAccumulateCharacter(CharacterType.Range);
+        var owed = IsEveryRewardPaid() ? "" : ", owed";
+        var keys = KeyCollectedDI.GetKeyNumber();
+        return FormattableString.Invariant($"{MoneyDI.Coin.Amount} coins, {units} units, {keys} keys{owed}");
+    }
+
+    private static bool IsEveryRewardPaid()
+    {
+        var coin = MoneyDI.Coin;
+        var spinPaid = LuckySpinDI.PrizeItemName == ItemNameType.Coin
+            ? coin.GetLastPaid(RewardDI.luckySpinPaidKey)
+            : LevelDI.GetLuckySpinPaid();
+        (int? Paid, int Last)[] series =
+        [
+            (coin.GetLastPaid(RewardDI.levelRewardPaidKey), LevelDI.GetLevelRewardId()),
+            (spinPaid, LuckySpinDI.PrizeId),
+            (coin.GetLastPaid(RewardDI.luckyBoxPaidKey), KeyCollectedDI.GetLuckyBoxPrizeId()),
+            (coin.GetLastPaid(RewardDI.ratingPaidKey), RateDI.RewardId),
+            (KeyCollectedDI.GetAdKeysPaid(), KeyCollectedDI.GetAdKeysId()),
+        ];
+        return series.All(numbers => RewardNumber.IsPaid(numbers.Paid, numbers.Last));
+    }
+
+    /// <summary>Every slot the same prize: 100 coins, or 1 unit.</summary>
+    private static void FillWheel(string prize) =>
+        LuckySpinTable.Rows!.ToList().ForEach(row => (row.itemName, row.amount, row.multiplier) = (prize, 1, 1));
+
+    /// <summary>Levels won without steering or merging, with no key on the way unless asked.</summary>
+    private static void StageLevels(bool keys)
+    {
+        for (var level = 1; level <= 10; level++)
+        {
+            Staging.Road(keys ? Staging.KeyRoad : Staging.EmptyRoad, level);
+            Staging.Enemies(".. .. M0 .. ..", level);
+        }
+
+        Staging.Board("M3");
+    }
+
+    /// <summary>The other half of the table: a record refused for one pass, which the next pass writes.</summary>
+    public sealed class ForOnePass(PlayedSave played) : IClassFixture<PlayedSave>
+    {
+        [Theory]
+        [MemberData(nameof(Moments), MemberType = typeof(RefusedRewardTests))]
+        public void Any_record_refused_for_one_pass_at_a_moment_that_credits_a_reward_leaves_it_paid_once(
+            Moment moment) => played.AssertPaidOnce(moment, Refusal.OnePass);
+    }
+
+    /// <summary>
+    /// A save that has credited every kind of reward once, so that every record that holds one, or pays one, is on
+    /// the disk: three levels with a key each, a spin of each prize, the lucky box with keys bought for an ad, and the
+    /// rate popup seen.
+    /// </summary>
+    public sealed class PlayedSave : IDisposable
+    {
+        private const string Database = "SaveGame/FileSplit/db.0";
+
+        private readonly TempFolder original = new();
+        private readonly Dictionary<Moment, string[]> written = [];
+
+        /// <summary>
+        /// The records that keep rewards: the database record, and those of the wallet, the campaign, the bank, the
+        /// spin and the rating.
+        /// </summary>
+        private readonly string[] keeping;
+
+        public PlayedSave()
+        {
+            var path = original.Path;
+            keeping = Fresh.Run(() =>
+            {
+                var game = Game.Start(path, prepare: () => StageLevels(keys: true));
+                game.Screens.ActiveRatePopup();
+                game.Until(() => game.Screens.rateUI.IsClosed && game.IsWaitingForTap);
+                foreach (var prize in new[] { "coin", "character" })
+                {
+                    FillWheel(prize);
+                    Spin(game);
+                }
+
+                var screen = game.Screens.openBoxUI.Get<LuckyBoxUIManager>()!;
+                game.WalkOver();
+                game.WalkOver();
+                game.WalkOver();
+                game.Rig.Until(() => screen.viewAnim.IsOpened);
+                OpenBoxes(game, screen);
+                BuyKeys(game, screen);
+                OpenBoxes(game, screen);
+                game.Tap(screen.buttonAccept);
+                game.Until(() => game.IsWaitingForTap);
+                Assert.Empty(game.Rig.Log.Problems);
+                static string RecordOf(SGNode node) => $"n.{node.NodeId}.dat";
+                return new[]
+                {
+                    "db.dat", RecordOf(SaveGame.Default["money"]), RecordOf(LevelDI.LevelNode),
+                    RecordOf(LevelDI.accumulateMergeCharacter), RecordOf(LuckySpinDI.LuckySpinNode),
+                    RecordOf(SaveGame.Default[RateDI.rate_game_key]),
+                };
+            });
+            var records = Directory.GetFiles(Path.Combine(path, Database), "*.dat").Select(Path.GetFileName);
+            Assert.All(keeping, record => Assert.Contains(record, records));
+        }
+
+        /// <summary>
+        /// Refuses in turn each record that keeps rewards, and then all the others that the moment writes together.
+        /// A record that the moment does not write is refused nothing by it.
+        /// </summary>
+        /// <remarks>
+        /// The database record leads to the others, and no node record is written while it is refused: refused until
+        /// the restart, it may keep the whole moment from the disk, and the restart where the moment began.
+        /// </remarks>
+        public void AssertPaidOnce(Moment moment, Refusal refusal)
+        {
+            var records = WrittenAt(moment);
+            Assert.Contains(records, keeping.Contains);
+            string[][] cases = [.. keeping.Where(records.Contains).Select(record => new[] { record }),
+                [.. records.Except(keeping)]];
+            var wrong = new List<string>();
+            foreach (var refused in cases.Where(refused => refused is not []))
+            {
+                var (before, seen, restart) = Credit(moment, refused, refusal, []);
+                var right = refused is ["db.dat"] && refusal == Refusal.UntilRestart ? [seen, before] : new[] { seen };
+                if (!right.Contains(restart))
+                {
+                    wrong.Add($"{string.Join(' ', refused)}: before {before}, seen {seen}, at the restart {restart}");
+                }
+            }
+
+            Assert.True(wrong is [], $"{moment}, {refusal}:\n{string.Join('\n', wrong)}");
+        }
+
+        public void Dispose() => original.Dispose();
+
+        /// <summary>The records that a moment writes, as found by crediting it with nothing refused.</summary>
+        private string[] WrittenAt(Moment moment)
+        {
+            if (!written.TryGetValue(moment, out var records))
+            {
+                var found = new List<string>();
+                var (_, seen, restart) = Credit(moment, [], Refusal.None, found);
+                Assert.Equal(seen, restart);
+                written[moment] = records = [.. found.Distinct().Order(StringComparer.Ordinal)];
+            }
+
+            return records;
+        }
+
+        /// <summary>
+        /// Credits a reward on a copy of the save, with the writes of some records refused from the moment's start,
+        /// and restarts. What the player held at that start, what they saw at the end, and what the restart shows.
+        /// </summary>
+        private (string Before, string Seen, string Restart) Credit(
+            Moment moment, string[] refused, Refusal refusal, List<string> found)
+        {
+            using var copy = new TempFolder();
+            var path = copy.Path;
+            var folder = Directory.CreateDirectory(Path.Combine(path, Database)).FullName;
+            foreach (var file in Directory.GetFiles(Path.Combine(original.Path, Database), "*.dat"))
+            {
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            }
+
+            var (before, seen, names) = Fresh.Run(() => Play(path, moment, refused, refusal));
+            found.AddRange(names);
+            var restart = Fresh.Run(() =>
+            {
+                Game.Start(path);
+                return Holdings();
+            });
+            return (before, seen, restart);
+        }
+
+        private static (string Before, string Seen, string[] Written) Play(
+            string path, Moment moment, string[] refused, Refusal refusal)
+        {
+            var review = new ScriptedReview();
+            var game = Game.Start(path, services: OfflineServices.Create() with { Review = review }, prepare: () =>
+            {
+                StageLevels(keys: false);
+                FillWheel(moment == Moment.SpinUnits ? "character" : "coin");
+                if (moment is Moment.Box or Moment.AdKeys)
+                {
+                    KeyCollectedDI.PlusKey(KeyCollectedDI.maxKeyNumber);
+                }
+            });
+            var rig = game.Rig;
+            var screen = game.Screens.openBoxUI.Get<LuckyBoxUIManager>()!;
+            switch (moment)
+            {
+                case Moment.LevelReward or Moment.Claim:
+                    game.StartRun();
+                    game.FinishRun();
+                    break;
+                case Moment.Box or Moment.AdKeys:
+                    game.WalkOver();
+                    rig.Until(() => screen.viewAnim.IsOpened);
+                    if (moment == Moment.AdKeys)
+                    {
+                        OpenBoxes(game, screen);
+                        rig.Until(() => screen.buttonMoreKey.Interactable);
+                    }
+
+                    break;
+            }
+
+            // The moment starts with everything before it on the disk.
+            SaveGame.Default.SaveAllChangesImmediately();
+            var before = Holdings();
+            var written = Refuse(refused, refusal);
+            switch (moment)
+            {
+                case Moment.LevelReward or Moment.Claim:
+                    game.StartFight();
+                    game.FinishFight();
+                    if (moment == Moment.Claim)
+                    {
+                        rig.Until(AdsManager.IsAnyRewardedAdsReady);
+                        game.Tap(game.Results.buttonClaim);
+                    }
+                    else
+                    {
+                        game.Tap(game.Results.buttonNoThanks);
+                    }
+
+                    game.Until(() => game.IsWaitingForTap);
+                    break;
+                case Moment.SpinCoins or Moment.SpinUnits:
+                    Spin(game);
+                    break;
+                case Moment.Box:
+                    rig.Tap(screen.listBox[0].buttonBox);
+                    rig.Seconds(1);
+                    break;
+                case Moment.AdKeys:
+                    BuyKeys(game, screen);
+                    break;
+                case Moment.Rating:
+                    Rate(game, review);
+                    break;
+            }
+
+            Assert.Empty(game.Rig.Log.Exceptions);
+
+            // The pause before the window closes; the close writes once more.
+            SaveGame.Default.SaveAllChangesImmediately();
+            return (before, Holdings(), [.. written]);
+        }
+
+        /// <summary>
+        /// Refuses the writes of records, as the system refuses one made immutable, and notes every record written.
+        /// </summary>
+        private static List<string> Refuse(string[] records, Refusal refusal)
+        {
+            var written = new List<string>();
+            var keep = AtomicFile.replace;
+            var refusing = records.ToHashSet();
+            AtomicFile.replace = (finished, target) =>
+            {
+                var name = Path.GetFileName(target);
+                lock (written)
+                {
+                    if (refusing.Contains(name))
+                    {
+                        if (refusal == Refusal.OnePass)
+                        {
+                            refusing.Remove(name);
+                        }
+
+                        throw new UnauthorizedAccessException($"Access to the path '{target}' is denied.");
+                    }
+
+                    keep(finished, target);
+                    written.Add(name);
+                }
+            };
+            return written;
+        }
+
+        private static void Spin(Game game)
+        {
+            var (rig, spin) = (game.Rig, game.Screens.spinUI.Get<LuckySpinUI>()!);
+            var due = LuckySpinDI.LastTimeFreeSpin + TimeSpan.FromMinutes(LuckySpinDI.MinutesPerFreeSpin);
+            rig.Clock.Now = due > rig.Clock.Now ? due : rig.Clock.Now;
+            game.Tap(game.Hud.buttonSpin);
+            rig.Until(() => spin.buttonFreeSpin.CanBeTapped);
+            rig.Tap(spin.buttonFreeSpin);
+            game.Tap(spin.buttonClose);
+            game.Until(() => game.IsWaitingForTap);
+        }
+
+        private static void OpenBoxes(Game game, LuckyBoxUIManager screen)
+        {
+            foreach (var box in screen.listBox.Where(box => !box.isOpened).Take(KeyCollectedDI.GetKeyNumber()).ToList())
+            {
+                game.Rig.Tap(box.buttonBox);
+            }
+        }
+
+        private static void BuyKeys(Game game, LuckyBoxUIManager screen)
+        {
+            game.Rig.Until(() => screen.buttonMoreKey.Interactable);
+            game.Tap(screen.buttonMoreKey);
+            game.Until(() => game.Rig.Log.Infos.Any(line => line.Contains("reward_key")));
+        }
+
+        private static void Rate(Game game, ScriptedReview review)
+        {
+            var (rig, popup) = (game.Rig, game.Screens.rateUI.Get<PopupRateManager>()!);
+            game.Screens.ActiveRatePopup();
+            rig.Seconds(0.5);
+            review.Request.SetResult((ReviewError.None, new ReviewInfo()));
+            rig.Tap(popup.listButtonStar[4]);
+            rig.Tap(popup.buttonRate);
+            review.Launch.SetResult(ReviewError.None);
+            var fly = game.Screens.coinFlyUI.Get<ViewAnim>()!;
+            rig.Until(() => !fly.IsClosed);
+            game.Until(() => game.Screens.rateUI.IsClosed && fly.IsClosed && game.IsWaitingForTap);
+        }
+    }
+}
