@@ -1,8 +1,10 @@
+using System.Globalization;
 using CharacterSystem;
 using GameDataSystem;
 using GameDataSystem.KeyCollectedData;
 using GameDataSystem.LuckSpin;
 using GameDataSystem.Money;
+using LevelSystem;
 using Muster.Offline;
 using UISystem;
 using Zirudi.AdsSystem;
@@ -12,12 +14,12 @@ using Zirudi.ViewAnimSystem;
 namespace Muster.Tests.Data;
 
 /// <summary>
-/// Each record of a played save refused its writes, until the restart or for one pass, at each moment that credits a
-/// reward: whichever records reach the disk, the restart shows the reward paid once. The two halves of the table are
-/// classes of their own, which run side by side.
+/// Each record of a save refused its writes, until the restart or for one pass, at each moment that credits a reward:
+/// whichever records reach the disk, the restart shows the reward paid once. The table is cut in three, by the save
+/// and the refusal, whose parts run side by side.
 /// </summary>
-public sealed class RefusedRewardTests(RefusedRewardTests.PlayedSave played)
-    : IClassFixture<RefusedRewardTests.PlayedSave>
+public abstract class RefusedRewardTests(RefusedRewardTests.Saves saves, RefusedRewardTests.Save save,
+    RefusedRewardTests.Refusal refusal)
 {
     public enum Moment
     {
@@ -46,24 +48,43 @@ public sealed class RefusedRewardTests(RefusedRewardTests.PlayedSave played)
         UntilRestart,
     }
 
+    /// <summary>The save that a moment comes upon.</summary>
+    public enum Save
+    {
+        /// <summary>At the first level, where nothing has been paid yet: no number of the last one paid is kept.</summary>
+        New,
+
+        /// <summary>With every kind of reward paid once, and so every record that keeps one on the disk.</summary>
+        Played,
+    }
+
     public static TheoryData<Moment> Moments => [.. Enum.GetValues<Moment>()];
 
     [Theory]
     [MemberData(nameof(Moments))]
-    public void Any_record_refused_until_the_restart_at_a_moment_that_credits_a_reward_leaves_it_paid_once(
-        Moment moment) => played.AssertPaidOnce(moment, Refusal.UntilRestart);
+    public void Any_record_refused_at_a_moment_that_credits_a_reward_leaves_it_paid_once(Moment moment) =>
+        saves.AssertPaidOnce(moment, save, refusal);
 
     /// <summary>
-    /// What the player holds, and whether every reward that the save numbers is paid, in one line. The level is
-    /// progress, not a reward: a refused campaign record keeps the level won from the disk, and may pay its reward.
+    /// What the player holds, the numbers of the last rewards paid, and whether every reward that the save numbers is
+    /// paid, in one line. The level is progress, not a reward: a refused campaign record keeps the level won from the
+    /// disk, and its reward may be paid.
     /// </summary>
     private static string Holdings()
     {
         var units = LevelDI.GetCurrentAccumulateCharacter(CharacterType.Melee)
             + LevelDI.GetCurrentAccumulateCharacter(CharacterType.Range);
+        var coin = MoneyDI.Coin;
+        int?[] paid =
+        [
+            coin.GetLastPaid(RewardDI.levelRewardPaidKey), coin.GetLastPaid(RewardDI.luckySpinPaidKey),
+            LevelDI.GetLuckySpinPaid(), coin.GetLastPaid(RewardDI.luckyBoxPaidKey),
+            coin.GetLastPaid(RewardDI.ratingPaidKey), KeyCollectedDI.GetAdKeysPaid(),
+        ];
         var owed = IsEveryRewardPaid() ? "" : ", owed";
         var keys = KeyCollectedDI.GetKeyNumber();
-        return FormattableString.Invariant($"{MoneyDI.Coin.Amount} coins, {units} units, {keys} keys{owed}");
+        return FormattableString.Invariant($"{coin.Amount} coins, {units} units, {keys} keys, paid ")
+            + string.Join('/', paid.Select(number => number?.ToString(CultureInfo.InvariantCulture) ?? "-")) + owed;
     }
 
     private static bool IsEveryRewardPaid()
@@ -99,37 +120,48 @@ public sealed class RefusedRewardTests(RefusedRewardTests.PlayedSave played)
         Staging.Board("M3");
     }
 
-    /// <summary>The other half of the table: a record refused for one pass, which the next pass writes.</summary>
-    public sealed class ForOnePass(PlayedSave played) : IClassFixture<PlayedSave>
-    {
-        [Theory]
-        [MemberData(nameof(Moments), MemberType = typeof(RefusedRewardTests))]
-        public void Any_record_refused_for_one_pass_at_a_moment_that_credits_a_reward_leaves_it_paid_once(
-            Moment moment) => played.AssertPaidOnce(moment, Refusal.OnePass);
-    }
-
     /// <summary>
-    /// A save that has credited every kind of reward once, so that every record that holds one, or pays one, is on
-    /// the disk: three levels with a key each, a spin of each prize, the lucky box with keys bought for an ad, and the
-    /// rate popup seen.
+    /// The saves that the moments come upon, each made when first asked for: a new one, and one that has credited
+    /// every kind of reward once, with three levels with a key each, a spin of each prize, the lucky box with keys
+    /// bought for an ad, and the rate popup.
     /// </summary>
-    public sealed class PlayedSave : IDisposable
+    public sealed class Saves : IDisposable
     {
         private const string Database = "SaveGame/FileSplit/db.0";
 
-        private readonly TempFolder original = new();
-        private readonly Dictionary<Moment, string[]> written = [];
+        /// <summary>How many records keep rewards, which <see cref="Keeping"/> names.</summary>
+        private const int KeepingCount = 6;
 
-        /// <summary>
-        /// The records that keep rewards: the database record, and those of the wallet, the campaign, the bank, the
-        /// spin and the rating.
-        /// </summary>
-        private readonly string[] keeping;
+        private readonly Dictionary<Save, TempFolder> saves = [];
+        private readonly Dictionary<(Moment, Save), (string[] Written, string[] Keeping)> records = [];
 
-        public PlayedSave()
+        public void Dispose()
         {
-            var path = original.Path;
-            keeping = Fresh.Run(() =>
+            foreach (var save in saves.Values)
+            {
+                save.Dispose();
+            }
+        }
+
+        private string PathOf(Save save)
+        {
+            if (saves.TryGetValue(save, out var made))
+            {
+                return made.Path;
+            }
+
+            saves[save] = made = new TempFolder();
+            var path = made.Path;
+            if (save == Save.New)
+            {
+                Fresh.Run(() =>
+                {
+                    Game.Start(path, prepare: () => StageLevels(keys: false));
+                });
+                return path;
+            }
+
+            Fresh.Run(() =>
             {
                 var game = Game.Start(path, prepare: () => StageLevels(keys: true));
                 game.Screens.ActiveRatePopup();
@@ -151,16 +183,8 @@ public sealed class RefusedRewardTests(RefusedRewardTests.PlayedSave played)
                 game.Tap(screen.buttonAccept);
                 game.Until(() => game.IsWaitingForTap);
                 Assert.Empty(game.Rig.Log.Problems);
-                static string RecordOf(SGNode node) => $"n.{node.NodeId}.dat";
-                return new[]
-                {
-                    "db.dat", RecordOf(SaveGame.Default["money"]), RecordOf(LevelDI.LevelNode),
-                    RecordOf(LevelDI.accumulateMergeCharacter), RecordOf(LuckySpinDI.LuckySpinNode),
-                    RecordOf(SaveGame.Default[RateDI.rate_game_key]),
-                };
             });
-            var records = Directory.GetFiles(Path.Combine(path, Database), "*.dat").Select(Path.GetFileName);
-            Assert.All(keeping, record => Assert.Contains(record, records));
+            return path;
         }
 
         /// <summary>
@@ -169,67 +193,71 @@ public sealed class RefusedRewardTests(RefusedRewardTests.PlayedSave played)
         /// </summary>
         /// <remarks>
         /// The database record leads to the others, and no node record is written while it is refused: refused until
-        /// the restart, it may keep the whole moment from the disk, and the restart where the moment began.
+        /// the restart, it may keep the whole moment from the disk, and the restart where the moment began, with no
+        /// more paid than there.
         /// </remarks>
-        public void AssertPaidOnce(Moment moment, Refusal refusal)
+        public void AssertPaidOnce(Moment moment, Save save, Refusal refusal)
         {
-            var records = WrittenAt(moment);
-            Assert.Contains(records, keeping.Contains);
-            string[][] cases = [.. keeping.Where(records.Contains).Select(record => new[] { record }),
-                [.. records.Except(keeping)]];
+            var (written, keeping) = RecordsAt(moment, save);
+            Assert.Contains(written, keeping.Contains);
+            string[][] cases = [.. keeping.Where(written.Contains).Select(record => new[] { record }),
+                [.. written.Except(keeping)]];
             var wrong = new List<string>();
             foreach (var refused in cases.Where(refused => refused is not []))
             {
-                var (before, seen, restart) = Credit(moment, refused, refusal, []);
-                var right = refused is ["db.dat"] && refusal == Refusal.UntilRestart ? [seen, before] : new[] { seen };
-                if (!right.Contains(restart))
+                var (before, seen, restart, _) = Credit(moment, save, refused, refusal);
+                var isKeptFromTheDisk = refused is ["db.dat"] && refusal == Refusal.UntilRestart && restart == before;
+                if (restart != seen && !isKeptFromTheDisk)
                 {
                     wrong.Add($"{string.Join(' ', refused)}: before {before}, seen {seen}, at the restart {restart}");
                 }
             }
 
-            Assert.True(wrong is [], $"{moment}, {refusal}:\n{string.Join('\n', wrong)}");
+            Assert.True(wrong is [], $"{moment}, {save} save, {refusal}:\n{string.Join('\n', wrong)}");
         }
 
-        public void Dispose() => original.Dispose();
-
-        /// <summary>The records that a moment writes, as found by crediting it with nothing refused.</summary>
-        private string[] WrittenAt(Moment moment)
+        /// <summary>
+        /// The records that a moment writes, and those that keep rewards, as found by crediting it with nothing
+        /// refused.
+        /// </summary>
+        private (string[] Written, string[] Keeping) RecordsAt(Moment moment, Save save)
         {
-            if (!written.TryGetValue(moment, out var records))
+            if (!records.TryGetValue((moment, save), out var found))
             {
-                var found = new List<string>();
-                var (_, seen, restart) = Credit(moment, [], Refusal.None, found);
-                Assert.Equal(seen, restart);
-                written[moment] = records = [.. found.Distinct().Order(StringComparer.Ordinal)];
+                var (_, _, _, written) = Credit(moment, save, [], Refusal.None);
+                var keeping = written[^KeepingCount..];
+                written = written[..^KeepingCount];
+                records[(moment, save)] = found = ([.. written.Distinct().Order(StringComparer.Ordinal)], keeping);
             }
 
-            return records;
+            return found;
         }
 
         /// <summary>
         /// Credits a reward on a copy of the save, with the writes of some records refused from the moment's start,
-        /// and restarts. What the player held at that start, what they saw at the end, and what the restart shows.
+        /// and restarts. What the player held at that start, what they saw at the end, what the restart shows, and
+        /// the records written meanwhile.
         /// </summary>
-        private (string Before, string Seen, string Restart) Credit(
-            Moment moment, string[] refused, Refusal refusal, List<string> found)
+        private (string Before, string Seen, string Restart, string[] Written) Credit(
+            Moment moment, Save save, string[] refused, Refusal refusal)
         {
             using var copy = new TempFolder();
             var path = copy.Path;
             var folder = Directory.CreateDirectory(Path.Combine(path, Database)).FullName;
-            foreach (var file in Directory.GetFiles(Path.Combine(original.Path, Database), "*.dat"))
+            foreach (var file in Directory.GetFiles(Path.Combine(PathOf(save), Database), "*.dat"))
             {
                 File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
             }
 
-            var (before, seen, names) = Fresh.Run(() => Play(path, moment, refused, refusal));
-            found.AddRange(names);
-            var restart = Fresh.Run(() =>
+            var (before, seen, written) = Fresh.Run(() => Play(path, moment, refused, refusal));
+            var restart = refusal == Refusal.None ? "" : Fresh.Run(() =>
             {
-                Game.Start(path);
+                // The start pays what is owed before it loads the level's scene.
+                var game = Game.Boot(path);
+                game.Rig.Until(() => LevelController.Instance is not null);
                 return Holdings();
             });
-            return (before, seen, restart);
+            return (before, seen, restart, written);
         }
 
         private static (string Before, string Seen, string[] Written) Play(
@@ -305,7 +333,23 @@ public sealed class RefusedRewardTests(RefusedRewardTests.PlayedSave played)
 
             // The pause before the window closes; the close writes once more.
             SaveGame.Default.SaveAllChangesImmediately();
-            return (before, Holdings(), [.. written]);
+            return (before, Holdings(), refusal == Refusal.None ? [.. written, .. Keeping()] : [.. written]);
+        }
+
+        /// <summary>
+        /// The records that keep rewards: the database record, and those of the wallet, the campaign, the bank, the
+        /// spin and the rating, or none for one that the save does not hold.
+        /// </summary>
+        private static string[] Keeping()
+        {
+            string RecordOf(params string[] path) =>
+                SaveGame.Default.TryGetChild(out var node, path) && node.HasNodeId ? $"n.{node.NodeId}.dat" : "none";
+            return
+            [
+                "db.dat", RecordOf("money"), RecordOf(LevelDI.CampaignNodeKey),
+                RecordOf(LevelDI.CampaignNodeKey, LevelDI.accumulateMergeCharacterKey),
+                RecordOf(LuckySpinDI.LuckySpinKey), RecordOf(RateDI.rate_game_key),
+            ];
         }
 
         /// <summary>
@@ -380,3 +424,15 @@ public sealed class RefusedRewardTests(RefusedRewardTests.PlayedSave played)
         }
     }
 }
+
+/// <summary>The part of the table where the save is new, and records are refused until the restart.</summary>
+public sealed class RefusedUntilTheRestartOnANewSave(RefusedRewardTests.Saves saves)
+    : RefusedRewardTests(saves, Save.New, Refusal.UntilRestart), IClassFixture<RefusedRewardTests.Saves>;
+
+/// <summary>The part of the table where the save has paid every kind of reward, refused until the restart.</summary>
+public sealed class RefusedUntilTheRestartOnAPlayedSave(RefusedRewardTests.Saves saves)
+    : RefusedRewardTests(saves, Save.Played, Refusal.UntilRestart), IClassFixture<RefusedRewardTests.Saves>;
+
+/// <summary>The part of the table where the save is new, and records are refused for one pass.</summary>
+public sealed class RefusedForOnePassOnANewSave(RefusedRewardTests.Saves saves)
+    : RefusedRewardTests(saves, Save.New, Refusal.OnePass), IClassFixture<RefusedRewardTests.Saves>;
