@@ -129,9 +129,6 @@ public abstract class RefusedRewardTests(RefusedRewardTests.Saves saves, Refused
     {
         private const string Database = "SaveGame/FileSplit/db.0";
 
-        /// <summary>How many records keep rewards, which <see cref="Keeping"/> names.</summary>
-        private const int KeepingCount = 6;
-
         private readonly Dictionary<Save, TempFolder> saves = [];
         private readonly Dictionary<(Moment, Save), (string[] Written, string[] Keeping)> records = [];
 
@@ -205,7 +202,7 @@ public abstract class RefusedRewardTests(RefusedRewardTests.Saves saves, Refused
             var wrong = new List<string>();
             foreach (var refused in cases.Where(refused => refused is not []))
             {
-                var (before, seen, restart, _) = Credit(moment, save, refused, refusal);
+                var (before, seen, restart, _, _) = Credit(moment, save, refused, refusal);
                 var isKeptFromTheDisk = refused is ["db.dat"] && refusal == Refusal.UntilRestart && restart == before;
                 if (restart != seen && !isKeptFromTheDisk)
                 {
@@ -224,9 +221,7 @@ public abstract class RefusedRewardTests(RefusedRewardTests.Saves saves, Refused
         {
             if (!records.TryGetValue((moment, save), out var found))
             {
-                var (_, _, _, written) = Credit(moment, save, [], Refusal.None);
-                var keeping = written[^KeepingCount..];
-                written = written[..^KeepingCount];
+                var (_, _, _, written, keeping) = Credit(moment, save, [], Refusal.None);
                 records[(moment, save)] = found = ([.. written.Distinct().Order(StringComparer.Ordinal)], keeping);
             }
 
@@ -235,10 +230,10 @@ public abstract class RefusedRewardTests(RefusedRewardTests.Saves saves, Refused
 
         /// <summary>
         /// Credits a reward on a copy of the save, with the writes of some records refused from the moment's start,
-        /// and restarts. What the player held at that start, what they saw at the end, what the restart shows, and
-        /// the records written meanwhile.
+        /// and restarts. What the player held at that start, what they saw at the end, what the restart shows, the
+        /// records written meanwhile, and those that keep rewards.
         /// </summary>
-        private (string Before, string Seen, string Restart, string[] Written) Credit(
+        private (string Before, string Seen, string Restart, string[] Written, string[] Keeping) Credit(
             Moment moment, Save save, string[] refused, Refusal refusal)
         {
             using var copy = new TempFolder();
@@ -249,7 +244,7 @@ public abstract class RefusedRewardTests(RefusedRewardTests.Saves saves, Refused
                 File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
             }
 
-            var (before, seen, written) = Fresh.Run(() => Play(path, moment, refused, refusal));
+            var (before, seen, written, keeping) = Fresh.Run(() => Play(path, moment, refused, refusal));
             var restart = refusal == Refusal.None ? "" : Fresh.Run(() =>
             {
                 // The start pays what is owed before it loads the level's scene.
@@ -257,10 +252,10 @@ public abstract class RefusedRewardTests(RefusedRewardTests.Saves saves, Refused
                 game.Rig.Until(() => LevelController.Instance is not null);
                 return Holdings();
             });
-            return (before, seen, restart, written);
+            return (before, seen, restart, written, keeping);
         }
 
-        private static (string Before, string Seen, string[] Written) Play(
+        private static (string Before, string Seen, string[] Written, string[] Keeping) Play(
             string path, Moment moment, string[] refused, Refusal refusal)
         {
             var review = new ScriptedReview();
@@ -333,7 +328,7 @@ public abstract class RefusedRewardTests(RefusedRewardTests.Saves saves, Refused
 
             // The pause before the window closes; the close writes once more.
             SaveGame.Default.SaveAllChangesImmediately();
-            return (before, Holdings(), refusal == Refusal.None ? [.. written, .. Keeping()] : [.. written]);
+            return (before, Holdings(), [.. written], Keeping());
         }
 
         /// <summary>
