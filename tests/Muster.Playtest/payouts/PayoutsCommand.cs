@@ -58,18 +58,23 @@ public static class PayoutsCommand
     /// </summary>
     private static int CountOwed()
     {
+        // Read before anything else of the wallet and the bank, which would give them entries.
         var coin = MoneyDI.Coin;
+        var isWalletLost = coin.IsWalletEmpty;
+        var isBankLost = LevelDI.accumulateMergeCharacter.ChildCount == 0;
+
+        // Where a record of payments was lost, or a number in it is damaged, the start takes the rewards as paid.
+        int? Paid(string series) =>
+            coin.GetLastPaid(series) ?? (isWalletLost || !coin.IsLastPaidMissing(series) ? null : 0);
         var spinPaid = LuckySpinDI.PrizeItemName == ItemNameType.Coin
-            ? coin.GetLastPaid(RewardDI.luckySpinPaidKey)
-            : LevelDI.GetLuckySpinPaid();
+            ? Paid(RewardDI.luckySpinPaidKey)
+            : LevelDI.GetLuckySpinPaid() ?? (isBankLost || !LevelDI.IsLuckySpinPaidMissing ? null : 0);
         (int Last, int? Paid)[] series =
         [
-            (LevelDI.GetLevelRewardId(), coin.GetLastPaid(RewardDI.levelRewardPaidKey)),
+            (LevelDI.GetLevelRewardId(), Paid(RewardDI.levelRewardPaidKey)),
             (LuckySpinDI.PrizeId, spinPaid),
-            (KeyCollectedDI.GetLuckyBoxPrizeId(), coin.GetLastPaid(RewardDI.luckyBoxPaidKey)),
+            (KeyCollectedDI.GetLuckyBoxPrizeId(), Paid(RewardDI.luckyBoxPaidKey)),
         ];
-
-        // Where the number of the last one paid is missing, the start takes the rewards of its series as paid.
         return series.Count(numbers => numbers.Paid is { } paid && !RewardNumber.IsPaid(paid, numbers.Last));
     }
 

@@ -124,9 +124,12 @@ public sealed class BootGame : Component
     {
         SaveGame.Login();
         OpenGameDI.IncreaseNumberOfTimeOpenGame();
+
+        // Before the starting coins, which would hide a wallet that was lost.
+        RewardDI.ForgiveLostPayments();
         MoneyDI.Coin.SetDefaultAmount(StartingCoins);
 
-        // The window may have closed on a reward that was won and not yet shown.
+        // The window may have closed, or a write been refused, on a reward that was won and not yet paid.
         RewardDI.PayOwed();
     }
 

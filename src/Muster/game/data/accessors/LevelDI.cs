@@ -89,6 +89,10 @@ public static class LevelDI
     /// <summary>Takes the lucky-spin prizes up to that number as banked, without banking them.</summary>
     public static void SetLuckySpinPaid(int prize) => accumulateMergeCharacter[luckySpinPaidKey].SetInt(prize);
 
+    /// <summary>Whether no number of the last lucky-spin prize banked is kept, not even a damaged one.</summary>
+    public static bool IsLuckySpinPaidMissing =>
+        accumulateMergeCharacter[luckySpinPaidKey].NodeType == NodeType.Undefined;
+
     /// <summary>
     /// Banks the units of the lucky spin's prize of that number, unless it or a later one has been banked. The number
     /// of the last one banked is kept among the bank's counts, in a record that reaches the disk whole or not at all.

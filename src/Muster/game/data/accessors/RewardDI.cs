@@ -2,6 +2,7 @@ using CharacterSystem;
 using GameDataSystem.KeyCollectedData;
 using GameDataSystem.LuckSpin;
 using GameDataSystem.Money;
+using UISystem;
 using Zirudi.SaveGameSystem;
 
 namespace GameDataSystem;
@@ -9,9 +10,11 @@ namespace GameDataSystem;
 /// <summary>
 /// Rewards from the moment they are won until they are paid. A reward is stored, numbered, in the record of what earns
 /// it: a level's beside the level that its result leads to, a spin's beside the spin's time, a lucky box's beside the
-/// keys, one of which opening it spends. Its payment stores that number in the record of the balance that it changes.
-/// Each record reaches the disk whole, but no two together, and the numbers make a reward paid once whichever of the
-/// two a kill has left: by the screen that shows it, or at the next start.
+/// keys, one of which opening it spends, the rating's beside the count of the rate popup, and keys bought with an ad in
+/// the campaign's record. Its payment stores that number in the record of the balance that it changes. Each record
+/// reaches the disk whole, but no two together, and either may be refused its writes while the other is written, so
+/// the numbers make a reward paid once whichever of the two the disk holds: by the screen that shows it, or at the next
+/// start.
 /// </summary>
 public static class RewardDI
 {
@@ -23,6 +26,9 @@ public static class RewardDI
 
     /// <summary>In the wallet's record: the number of the last lucky box paid.</summary>
     public const string luckyBoxPaidKey = "luckyBoxPaid";
+
+    /// <summary>In the wallet's record: the number of the last rating's reward paid.</summary>
+    public const string ratingPaidKey = "ratingPaid";
 
     /// <summary>Stores a finished level's result and its reward, once a reward left unpaid before is paid.</summary>
     /// <param name="storeResult">Changes what the result changes in the campaign's record, such as the level.</param>
@@ -94,48 +100,75 @@ public static class RewardDI
         PayLuckyBoxPrize();
     }
 
-    /// <summary>Stores keys that an ad has paid for, and writes them at once.</summary>
-    /// <remarks>Nothing else holds them: a kill before the writer's next cycle would take them back.</remarks>
+    /// <summary>Stores keys that an ad has paid for, and pays them.</summary>
     public static void StoreAdKeys(int keys)
     {
-        KeyCollectedDI.PlusKey(keys);
-        SaveGame.Default.SaveAllChangesImmediately();
+        Store(() => KeyCollectedDI.SetAdKeys(
+            RewardNumber.Next(KeyCollectedDI.GetAdKeysId(), KeyCollectedDI.GetAdKeysPaid()), keys));
+        KeyCollectedDI.PlusAdKeysOnce();
     }
 
-    /// <summary>Pays what a closed window or a killed process left unpaid. For the start of the game.</summary>
+    /// <summary>Stores the rating's coins, and pays them.</summary>
+    public static void StoreRatingReward(float coins)
+    {
+        Store(() => RateDI.SetReward(RewardNumber.Next(RateDI.RewardId, MoneyDI.Coin.GetLastPaid(ratingPaidKey)), coins));
+        PayRatingReward();
+    }
+
+    /// <summary>Pays what a closed window, a killed process or a refused write left unpaid. For the start of the game.
+    /// </summary>
+    /// <remarks>After <see cref="ForgiveLostPayments"/>, and after the starting coins.</remarks>
     public static void PayOwed()
     {
-        ForgiveLostPayments();
         PayLevelReward();
         PayLuckySpinPrize((type, units) =>
             LevelDI.SetAccumulateCharacter(type, LevelDI.GetCurrentAccumulateCharacter(type) + units));
         PayLuckyBoxPrize();
+        PayRatingReward();
+        KeyCollectedDI.PlusAdKeysOnce();
     }
 
     /// <summary>
-    /// Every number of the last one paid is on the disk before the first reward that it counts. One that is missing
-    /// beside a reward went with its record, damaged or deleted, and so did the balance that the reward was paid into.
+    /// Takes as paid the rewards counted in a record of payments that was lost, with the balance beside it, and those
+    /// whose number of the last one paid is damaged: they may have been paid. For the start of the game, before the
+    /// starting coins, which would hide a wallet that was lost.
     /// </summary>
-    private static void ForgiveLostPayments()
+    /// <remarks>
+    /// A number that is missing from a record that is whole says that nothing of its series has been paid into that
+    /// record: the write of that record may have been refused while the reward's own was written. A record that holds
+    /// no entry at all was lost, damaged or deleted, or never written, and with it the balance it held.
+    /// </remarks>
+    public static void ForgiveLostPayments()
     {
+        var isWalletLost = MoneyDI.Coin.IsWalletEmpty;
+        var isBankLost = LevelDI.accumulateMergeCharacter.ChildCount == 0;
         var prize = LuckySpinDI.PrizeId;
         (string Series, int Last)[] numbered =
         [
             (levelRewardPaidKey, LevelDI.GetLevelRewardId()),
             (luckySpinPaidKey, prize),
             (luckyBoxPaidKey, KeyCollectedDI.GetLuckyBoxPrizeId()),
+            (ratingPaidKey, RateDI.RewardId),
         ];
         foreach (var (series, last) in numbered)
         {
-            if (last > 0 && MoneyDI.Coin.GetLastPaid(series) is null)
+            if (last > 0 && MoneyDI.Coin.GetLastPaid(series) is null
+                && (isWalletLost || !MoneyDI.Coin.IsLastPaidMissing(series)))
             {
                 MoneyDI.Coin.SetLastPaid(series, last);
             }
         }
 
-        if (prize > 0 && LevelDI.GetLuckySpinPaid() is null)
+        if (prize > 0 && LevelDI.GetLuckySpinPaid() is null && (isBankLost || !LevelDI.IsLuckySpinPaidMissing))
         {
             LevelDI.SetLuckySpinPaid(prize);
+        }
+
+        // The keys are counted in the database's own record, which is never lost without every record beside it.
+        var keys = KeyCollectedDI.GetAdKeysId();
+        if (keys > 0 && KeyCollectedDI.GetAdKeysPaid() is null && !KeyCollectedDI.IsAdKeysPaidMissing)
+        {
+            KeyCollectedDI.SetAdKeysPaid(keys);
         }
     }
 
@@ -161,11 +194,17 @@ public static class RewardDI
         null,
         null);
 
+    private static void PayRatingReward() => MoneyDI.Coin.PlusOnce(
+        ratingPaidKey,
+        RateDI.RewardId,
+        (decimal)RateDI.Reward,
+        "popup_rate",
+        "rate_5_stars");
+
     /// <summary>Stores a reward with what earns it, in one hold of the lock, and writes it at once.</summary>
     private static void Store(Action store)
     {
         var save = SaveGame.Default;
-        KeepLastPaid();
 
         // The reward that this one takes the place of may be paid in memory only, and one write could store the new
         // reward and be killed before it has stored the payment of the old.
@@ -176,16 +215,5 @@ public static class RewardDI
         }
 
         save.SaveAllChangesImmediately();
-    }
-
-    /// <summary>Keeps a 0 for each number of the last one paid that is not kept yet. See ForgiveLostPayments.</summary>
-    private static void KeepLastPaid()
-    {
-        foreach (var series in new[] { levelRewardPaidKey, luckySpinPaidKey, luckyBoxPaidKey })
-        {
-            MoneyDI.Coin.SetLastPaid(series, MoneyDI.Coin.GetLastPaid(series) ?? 0);
-        }
-
-        LevelDI.SetLuckySpinPaid(LevelDI.GetLuckySpinPaid() ?? 0);
     }
 }

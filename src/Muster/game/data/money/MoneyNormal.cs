@@ -84,6 +84,12 @@ public abstract class MoneyNormal(Subject<MoneyTransactionData> onTransaction) :
     /// <summary>Takes the rewards of a series up to that number as paid, without paying them.</summary>
     public void SetLastPaid(string series, int reward) => Wallet[series].SetInt(reward);
 
+    /// <summary>Whether no number of the last one paid is kept for a series, not even a damaged one.</summary>
+    public bool IsLastPaidMissing(string series) => Wallet[series].NodeType == NodeType.Undefined;
+
+    /// <summary>Whether the wallet's record holds nothing, as a new one does, and one that was lost.</summary>
+    public bool IsWalletEmpty => Wallet.ChildCount == 0;
+
     /// <summary>Tells the player in a toast how a transaction ended.</summary>
     public void NotifyTransactionData(MoneyTransactionData transactionInfo, bool notifyWhenSuccess)
     {

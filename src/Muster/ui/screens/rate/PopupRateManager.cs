@@ -1,5 +1,5 @@
+using GameDataSystem;
 using GameDataSystem.Money;
-using Zirudi.SaveGameSystem;
 using Zirudi.ToastSystem;
 using Zirudi.ViewAnimSystem;
 
@@ -176,11 +176,11 @@ public sealed class PopupRateManager : Component
             yield break;
         }
 
-        // Paid, and on the disk, before the coins fly, so that neither a closed window nor a killed game loses it.
+        // Stored on the disk and paid before the coins fly, so that neither a closed window, a killed game nor a write
+        // refused loses it.
         var balance = (float)MoneyDI.Coin.Amount;
         hasPaid = true;
-        MoneyDI.Coin.Plus((decimal)coinEarn5Star, "popup_rate", "rate_5_stars");
-        SaveGame.Default.SaveAllChangesImmediately();
+        RewardDI.StoreRatingReward(coinEarn5Star);
         UIController.Instance!.DoCoinFly(balance, balance + coinEarn5Star, loadNextLevel: false);
         yield return Wait.RealSeconds(FlySecondsBeforeClosing);
         viewAnim.Close();
