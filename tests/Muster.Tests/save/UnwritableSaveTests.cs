@@ -282,6 +282,43 @@ public sealed class UnwritableSaveTests
         });
 
     [Fact]
+    public void A_database_record_that_will_not_be_replaced_holds_back_only_what_it_is_needed_for() => Fresh.Run(() =>
+    {
+        var rig = Rig.Start();
+        var folder = new SaveFolder(rig.DataFolder);
+        var save = SaveGame.Default;
+        save["wallet"]["coin"].IntValue = 200;
+        save["campaign"]["level"].IntValue = 1;
+        save["gone"]["value"].IntValue = 1;
+        save.SaveAllChangesImmediately();
+        string FileOf(string key) => $"n.{save[key].NodeId}.dat";
+        var (wallet, campaign, gone) = (FileOf("wallet"), FileOf("campaign"), FileOf("gone"));
+
+        // A reward paid, a record that comes to lead to a new node, a new top-level node and one deleted.
+        folder.Block("db.dat");
+        save["wallet"]["coin"].IntValue = 500;
+        save["campaign"]["inner"]["value"].IntValue = 2;
+        save["new"]["value"].IntValue = 3;
+        save["gone"].Delete();
+        save.SaveAllChangesImmediately();
+
+        Assert.Contains("\"val\":500", folder.Read(wallet));
+        Assert.DoesNotContain("inner", folder.Read(campaign));
+        Assert.DoesNotContain(FileOf("new"), folder.Names);
+        Assert.Contains(gone, folder.Names);
+        Assert.Equal(
+            ["4 files are held back, and tried again, the first of them SaveGame/FileSplit/db.0/db.dat: "
+                + "Access to the path 'SaveGame/FileSplit/db.0/db.dat' is denied."],
+            rig.Log.Problems);
+
+        folder.Unblock("db.dat");
+        save.SaveAllChangesImmediately();
+        Assert.Contains("inner", folder.Read(campaign));
+        Assert.Contains("\"val\":3", folder.Read(FileOf("new")));
+        Assert.DoesNotContain(gone, folder.Names);
+    });
+
+    [Fact]
     public void A_record_of_a_deleted_node_that_will_not_go_is_told_in_one_line_and_stays() => Fresh.Run(() =>
     {
         var rig = Rig.Start();

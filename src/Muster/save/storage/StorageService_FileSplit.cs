@@ -21,6 +21,10 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     /// <summary>The faults told, by <see cref="FaultOf"/>, that have not cleared since.</summary>
     private readonly HashSet<string> toldFaults = [];
 
+    /// <summary>The node-id sequence in the database record on the disk; null while there is none that holds.</summary>
+    /// <remarks>Read at the opening, and then in passes alone.</remarks>
+    private long? storedNodeIdSeq;
+
     private protected override string DataFolder => SaveGame.persistentDataPath
         ?? throw new InvalidOperationException("A database cannot be opened before the application has loaded.");
 
@@ -28,7 +32,9 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     {
         lock (database)
         {
-            return CheckNodeIds(ReadRecord(filePath_Database));
+            var record = ReadRecord(filePath_Database);
+            storedNodeIdSeq = SequenceIn(record);
+            return CheckNodeIds(record);
         }
     }
 
@@ -92,17 +98,18 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
             password ?? SgPassManager.CreateDbPassInFile(filePath_DatabasePass, database.DatabaseId));
     }
 
+    /// <remarks>
+    /// No node id may reach the disk before the sequence that covers it, or a crash would issue it twice. While the
+    /// database record is refused, the node records that hold no id beyond the sequence on the disk are written all
+    /// the same: a reward and its payment lie in node records, and one database record that will not be replaced
+    /// must not keep every one of them from the disk.
+    /// </remarks>
     private protected override void Store(Snapshot snapshot)
     {
-        // No node id may reach the disk before the sequence that covers it, or a crash would issue it twice.
         failures.Clear();
-        var isTriedWhole = UpdateDatabaseToDisk(snapshot);
-        if (isTriedWhole)
-        {
-            UpdateNodeToDisk(snapshot);
-        }
-
-        TellFailures(snapshot, isTriedWhole);
+        var coveredUpTo = UpdateDatabaseToDisk(snapshot) ? long.MaxValue : storedNodeIdSeq ?? 0;
+        var heldBack = UpdateNodeToDisk(snapshot, coveredUpTo);
+        TellFailures(heldBack);
     }
 
     // The pause that comes before a quit has written everything.
@@ -153,8 +160,32 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         }
     }
 
-    private static bool IsStillListed(SGNode deleted, Snapshot snapshot) =>
-        deleted.Parent is { } parent && (snapshot.NodeRecords.ContainsKey(parent) || IsStillListed(parent, snapshot));
+    /// <summary>Whether a stored record that could not be rewritten may still lead to a deleted node's file.</summary>
+    /// <remarks>A top-level node is led to by the database record.</remarks>
+    private static bool IsStillListed(SGNode deleted, Snapshot snapshot) => deleted.Parent is { } parent
+        ? snapshot.NodeRecords.ContainsKey(parent) || IsStillListed(parent, snapshot)
+        : snapshot.HasDatabaseRecord;
+
+    /// <summary>The node-id sequence that a database record holds, when it is one that the ids allow.</summary>
+    private static long? SequenceIn(JsonNode? record) =>
+        record is JsonObject members
+        && RecordValue.ToLong(members[KeyDefine.nodeIdSequence], -1) is var sequence and >= SGConstant.defaultNodeId
+        && sequence <= SGConstant.maxNodeId
+            ? sequence
+            : null;
+
+    /// <summary>Whether a node's record, and every node that it leads to, has an id no greater than that.</summary>
+    private static bool IsCovered(SGNode node, JsonNode? record, long upTo) =>
+        upTo == long.MaxValue || (node.NodeId <= upTo && !HoldsIdBeyond(record, upTo));
+
+    private static bool HoldsIdBeyond(JsonNode? json, long upTo) => json switch
+    {
+        JsonObject members => members.Any(member =>
+            (member.Key == KeyDefine.nodeId && RecordValue.ToLong(member.Value) > upTo)
+            || HoldsIdBeyond(member.Value, upTo)),
+        JsonArray items => items.Any(item => HoldsIdBeyond(item, upTo)),
+        _ => false,
+    };
 
     /// <summary>Whether a node record's file name holds a number past the largest id, which no node can have.</summary>
     private static bool IsBeyondTheIds(string path)
@@ -171,17 +202,25 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         if (snapshot.HasDatabaseRecord && TryWrite(filePath_Database, snapshot.DatabaseRecord))
         {
             snapshot.HasDatabaseRecord = false;
+            storedNodeIdSeq = SequenceIn(snapshot.DatabaseRecord);
         }
 
         return !snapshot.HasDatabaseRecord;
     }
 
-    private void UpdateNodeToDisk(Snapshot snapshot)
+    /// <summary>Writes the node records that hold no id beyond that, and says how many were held back.</summary>
+    private int UpdateNodeToDisk(Snapshot snapshot, long coveredUpTo)
     {
+        var heldBack = 0;
+
         // By id, so that a fault's line names the same first file however the marks came.
         foreach (var (node, record) in snapshot.NodeRecords.OrderBy(entry => entry.Key.NodeId).ToList())
         {
-            if (TryWrite(GetFilePath_Node(node.NodeId), record))
+            if (!IsCovered(node, record, coveredUpTo))
+            {
+                heldBack++;
+            }
+            else if (TryWrite(GetFilePath_Node(node.NodeId), record))
             {
                 snapshot.NodeRecords.Remove(node);
             }
@@ -193,6 +232,8 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
             Remove(GetFilePath_Node(node.NodeId));
             snapshot.DeletedNodes.Remove(node);
         }
+
+        return heldBack;
     }
 
     /// <summary>Removes the record of a deleted node. One that will not go is told once, and stays.</summary>
@@ -429,8 +470,11 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
     /// A full disk refuses every record of a pass, and a line for each would bury the one that says why. A fault
     /// is told again once it has cleared: once a pass that tried every record met it nowhere.
     /// </remarks>
-    /// <param name="isTriedWhole">False when the database record failed, which holds back every node record.</param>
-    private void TellFailures(Snapshot snapshot, bool isTriedWhole)
+    /// <param name="heldBack">
+    /// The node records not tried, as they hold an id that a database record which failed was to cover: they count
+    /// with its fault.
+    /// </param>
+    private void TellFailures(int heldBack)
     {
         if (failures.Count == 0)
         {
@@ -439,7 +483,7 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         }
 
         var faults = failures.GroupBy(failure => FaultOf(failure.Path, failure.Fault)).ToList();
-        if (isTriedWhole)
+        if (heldBack == 0)
         {
             toldFaults.IntersectWith(faults.Select(fault => fault.Key));
         }
@@ -447,7 +491,7 @@ public sealed class StorageService_FileSplit() : FileStorageService("SaveGame/Fi
         foreach (var fault in faults.Where(fault => toldFaults.Add(fault.Key)))
         {
             var (first, exception) = fault.First();
-            var count = fault.Count() + (isTriedWhole ? 0 : snapshot.NodeRecords.Count);
+            var count = fault.Count() + (first == filePath_Database ? heldBack : 0);
             Tell(count == 1 ? $"{InSave(first)} cannot be written, and is tried again"
                 : $"{count} files are held back, and tried again, the first of them {InSave(first)}", exception);
         }
