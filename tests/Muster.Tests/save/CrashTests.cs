@@ -62,6 +62,7 @@ public class CrashTests(ITestOutputHelper output)
         var playtest = Path.Combine(AppContext.BaseDirectory, "Muster.Playtest.dll");
         using var child = Launch.Start(new ProcessStartInfo("dotnet", [playtest, "scribble", dataFolder])
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         });

@@ -81,6 +81,7 @@ public class RewardCrashTests(ITestOutputHelper output)
         var playtest = Path.Combine(AppContext.BaseDirectory, "Muster.Playtest.dll");
         using var child = Launch.Start(new ProcessStartInfo("dotnet", [playtest, "payouts", dataFolder, prize])
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         });
