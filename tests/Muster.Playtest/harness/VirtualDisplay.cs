@@ -111,7 +111,11 @@ public sealed class VirtualDisplay : IDisposable
         {
             Environment = { ["DISPLAY"] = Name },
         });
-        return [.. ids.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(id => long.Parse(id, CultureInfo.InvariantCulture))];
+        return
+        [
+            .. ids.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(id => long.Parse(id, CultureInfo.InvariantCulture)),
+        ];
     }
 
     /// <summary>How many different colours the display shows now.</summary>

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Muster.Tests.Playtest;
 
 /// <summary>The processes of this machine as /proc shows them, each known by its id and its start time.</summary>
-/// <remarks>A busy machine reuses an id within seconds; with the moment it started, a process is the one seen.</remarks>
+/// <remarks>A busy machine reuses an id within seconds; with its start time, a process is the one seen.</remarks>
 internal static class Programs
 {
     /// <summary>Every process that descends from one, however deep, as it runs now.</summary>
