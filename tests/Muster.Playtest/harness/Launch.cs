@@ -13,8 +13,9 @@ namespace Muster.Playtest;
 /// </remarks>
 public static class Launch
 {
-    // The program waits for its go until the keeper holds it, so that no moment lets it outlive this process; without
-    // one, this process has ended. The shell reads its input a byte at a time, and leaves the rest to the program.
+    // The program waits for its go until the keeper holds it: should this process end between the two, its input
+    // closes without a go and it never starts. The shell reads its input a byte at a time, and leaves the rest to the
+    // program.
     private const string HeldUntilGo = """read -r go && exec env "$@" """;
 
     /// <param name="ignored">Signals for the program to ignore, by name without SIG, as nohup ignores "HUP".</param>
