@@ -85,6 +85,9 @@ public sealed class LaunchTests
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+
+            // What a killed process leaves in its temporary folder, the display's among it, goes with the test's.
+            Environment = { ["TMPDIR"] = home.Path },
         };
         using var host = Launch.Start(start);
         try
