@@ -11,6 +11,7 @@ internal static class Program
                playtest scribble DIR
                playtest payouts DIR coin|character
                playtest level DIR
+               playtest desktop DIR
         """;
 
     private static int Main(string[] arguments)
@@ -43,6 +44,7 @@ internal static class Program
         ["scribble", var folder] => ScribbleCommand.Run(folder),
         ["payouts", var folder, var prize] when prize is "coin" or "character" => PayoutsCommand.Run(folder, prize),
         ["level", var folder] => LevelCommand.Run(folder),
+        ["desktop", var folder] => DesktopCommand.Run(folder),
         _ => throw new UsageException("Which command?"),
     };
 }

@@ -18,7 +18,7 @@ internal static class StartUp
             Environment = { ["XDG_DATA_HOME"] = home.Path },
         };
         var began = Stopwatch.GetTimestamp();
-        using var game = Process.Start(start)!;
+        using var game = Launch.Start(start);
         while (game.StandardOutput.ReadLine() is { } line)
         {
             if (line.Contains("first frame"))

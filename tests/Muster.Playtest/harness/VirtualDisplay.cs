@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Muster.Desktop;
 
@@ -106,12 +107,15 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The ids of the windows whose name matches a regular expression, as xdotool finds them.</summary>
     public long[] FindWindows(string name)
     {
-        var start = new ProcessStartInfo("xdotool", ["search", "--name", name]) { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = Name;
-        using var tool = Process.Start(start)!;
-        var ids = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return [.. ids.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(long.Parse)];
+        var (_, ids, _) = Launch.Run(new ProcessStartInfo("xdotool", ["search", "--name", name])
+        {
+            Environment = { ["DISPLAY"] = Name },
+        });
+        return
+        [
+            .. ids.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(id => long.Parse(id, CultureInfo.InvariantCulture)),
+        ];
     }
 
     /// <summary>How many different colours the display shows now.</summary>
@@ -169,7 +173,7 @@ public sealed class VirtualDisplay : IDisposable
         start.Environment["HOME"] = folder.Path;
         start.Environment["XDG_CONFIG_HOME"] = null;
         start.Environment["XDG_CACHE_HOME"] = null;
-        var process = Process.Start(start)!;
+        var process = Launch.Start(start);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         programs.Add(process);

@@ -95,14 +95,14 @@ internal sealed class WindowDriver(VirtualDisplay display, int shrink)
     public long WindowId() => Assert.Single(display.FindWindows("^Muster$"));
 
     /// <returns>xdotool's exit code: 1 when a search found no window.</returns>
+    /// <param name="arguments">Separated by spaces, which none of them holds.</param>
     private int Run(string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = display.Name;
-        using var tool = Process.Start(start)!;
-        tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return tool.ExitCode;
+        var start = new ProcessStartInfo("xdotool", arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            Environment = { ["DISPLAY"] = display.Name },
+        };
+        return Launch.Run(start).ExitCode;
     }
 
     /// <summary>The lower half of the window, clear of another window open at the top left of the display.</summary>

@@ -71,6 +71,58 @@ public sealed class LaunchTests
         Assert.NotEqual(runs, its);
     }
 
+    /// <remarks>
+    /// The process killed takes the part of a test host that the hang bound or a runner ends, with the programs of a
+    /// test of the real window: a display, a window manager, another program and the game.
+    /// </remarks>
+    [Fact]
+    public void No_program_outlives_a_process_that_is_killed_while_they_run()
+    {
+        using var home = new TempFolder();
+        var playtest = Path.Combine(AppContext.BaseDirectory, "Muster.Playtest.dll");
+        var start = new ProcessStartInfo("dotnet", [playtest, "desktop", home.Path])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+
+            // What a killed process leaves in its temporary folder, the display's among it, goes with the test's.
+            Environment = { ["TMPDIR"] = home.Path },
+        };
+        using var host = Launch.Start(start);
+        try
+        {
+            AwaitReady(host);
+            var programs = Programs.Under(host.Id);
+            Assert.True(programs.Length >= 4, $"It started only {programs.Length} programs.");
+
+            host.Kill();
+            var watch = Stopwatch.StartNew();
+            while (programs.Any(Programs.Runs) && watch.Elapsed < TimeSpan.FromSeconds(10))
+            {
+                Thread.Sleep(100);
+            }
+
+            Assert.Empty(programs.Where(Programs.Runs).Select(program => program.Command));
+        }
+        finally
+        {
+            host.Kill(entireProcessTree: true);
+        }
+    }
+
+    /// <summary>Waits for the game's first frame, however long a busy machine makes that.</summary>
+    private static void AwaitReady(Process host)
+    {
+        var errors = host.StandardError.ReadToEndAsync();
+        var ready = host.StandardOutput.ReadLineAsync();
+        Assert.True(ready.Wait(TimeSpan.FromMinutes(10)), "The game did not show its first frame.");
+        if (ready.Result != DesktopCommand.Ready)
+        {
+            Assert.Fail(errors.Result);
+        }
+    }
+
     [DllImport("libc")]
     private static extern int sigaction(int signal, ulong[] action, ulong[]? old);
 

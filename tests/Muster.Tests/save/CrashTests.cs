@@ -60,12 +60,12 @@ public class CrashTests(ITestOutputHelper output)
     private static int ScribbleUntilKilled(string dataFolder)
     {
         var playtest = Path.Combine(AppContext.BaseDirectory, "Muster.Playtest.dll");
-        using var child = Process.Start(new ProcessStartInfo("dotnet", [playtest, "scribble", dataFolder])
+        using var child = Launch.Start(new ProcessStartInfo("dotnet", [playtest, "scribble", dataFolder])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        });
         var first = child.StandardOutput.ReadLine();
         Thread.Sleep(Random.Shared.Next(120));
         child.Kill();

@@ -362,8 +362,7 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
                 }
                 else if (damage.StartsWith("a pipe", StringComparison.Ordinal))
                 {
-                    using var mkfifo = Process.Start("mkfifo", [path]);
-                    mkfifo.WaitForExit();
+                    _ = Launch.Check("mkfifo", path);
                 }
                 else if (damage.StartsWith("/dev/zero", StringComparison.Ordinal))
                 {
@@ -459,7 +458,7 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave played) : IClas
                 RedirectStandardError = true,
                 Environment = { ["XDG_DATA_HOME"] = copy.Path, ["DOTNET_GCHeapHardLimit"] = "0x40000000" },
             };
-            using var game = Process.Start(start)!;
+            using var game = Launch.Start(start);
             var errors = game.StandardError.ReadToEndAsync();
             _ = game.StandardOutput.ReadToEndAsync();
             if (!game.WaitForExit(TimeSpan.FromMinutes(1)))

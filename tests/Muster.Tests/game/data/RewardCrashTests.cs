@@ -79,12 +79,12 @@ public class RewardCrashTests(ITestOutputHelper output)
     private static (Holdings Found, string[] Lines) PlayUntilKilled(string dataFolder, string prize, int milliseconds)
     {
         var playtest = Path.Combine(AppContext.BaseDirectory, "Muster.Playtest.dll");
-        using var child = Process.Start(new ProcessStartInfo("dotnet", [playtest, "payouts", dataFolder, prize])
+        using var child = Launch.Start(new ProcessStartInfo("dotnet", [playtest, "payouts", dataFolder, prize])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        });
         var errors = child.StandardError.ReadToEndAsync();
         var first = child.StandardOutput.ReadLineAsync();
         Assert.True(first.Wait(patience), "The game did not start.");

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Muster.Tests.Save;
 
 /// <summary>What a backup or a sync tool does to a folder, without asking the game.</summary>
@@ -10,11 +8,7 @@ internal static class Backup
     public static void Restore(string folder)
     {
         var copy = folder + ".backup";
-        using (var cp = Process.Start("cp", ["-R", "--preserve=all", folder, copy]))
-        {
-            cp.WaitForExit();
-            Assert.Equal(0, cp.ExitCode);
-        }
+        _ = Launch.Check("cp", "-R", "--preserve=all", folder, copy);
 
         // Moved away first, so that no write of the game's can come between the files as they go.
         Directory.Move(folder, folder + ".old");

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Muster.Tests.Save;
 
 /// <summary>What may stand in a file's place and cannot be read as one, even by the superuser.</summary>
@@ -21,11 +19,7 @@ internal sealed class Strange : IDisposable
         switch (what)
         {
             case "pipe":
-                using (var mkfifo = Process.Start("mkfifo", path))
-                {
-                    mkfifo.WaitForExit();
-                }
-
+                _ = Launch.Check("mkfifo", path);
                 return new(path);
             case "folder":
                 Directory.CreateDirectory(path);
