@@ -79,7 +79,14 @@ public class BackendTests
         using (var save = WithWriter(backend))
         {
             folder.Block("db.dat");
-            save["a"]["b"].IntValue = 1;
+
+            // In one hold of the lock, as the game's rewards are stored, so that no pass takes the new node's id
+            // without its record.
+            lock (save.Database)
+            {
+                save["a"]["b"].IntValue = 1;
+            }
+
             if (backend != "FileSplit")
             {
                 Await(() => save.Service.IsTaskUpdateToDiskFaulted);
