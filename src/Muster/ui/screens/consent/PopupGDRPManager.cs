@@ -54,6 +54,10 @@ public sealed class PopupGDRPManager : Component
     private void ButtonPrivacyPolicy_OnClick() => OpenPage(privacyPolicyUrl);
 
     /// <summary>A page that the system cannot show is told, so that the player can still read it.</summary>
+    /// <remarks>
+    /// An answer that is there at once, as when there is no opener, is taken on this thread and told in the next
+    /// frame, not after a hop through the pool, which a busy machine can keep waiting for several frames.
+    /// </remarks>
     private static void OpenPage(string url) => Platform.OpenUrl(url).ContinueWith(
         opening =>
         {
@@ -62,6 +66,8 @@ public sealed class PopupGDRPManager : Component
                 ZodaruDo.RunAction(() => TellAddress(url));
             }
         },
+        CancellationToken.None,
+        TaskContinuationOptions.ExecuteSynchronously,
         TaskScheduler.Default);
 
     private static void TellAddress(string url)
