@@ -37,14 +37,10 @@ public sealed class LayerTests
     [Fact]
     public void The_docs_map_every_namespace_of_the_game_to_the_folders_it_is_written_in_and_built_in()
     {
-        var root = Repository();
+        var root = Docs.Repository;
         var (game, content) = (Path.Combine(root, "src/Muster"), Path.Combine(root, "src/Muster.Content"));
-        var docs = File.ReadAllText(Path.Combine(root, "docs/architecture.md"));
         var rows = (
-            from row in docs[docs.IndexOf("## Where things live", StringComparison.Ordinal)..].Split('\n')
-                .SkipWhile(row => !row.StartsWith("| namespace", StringComparison.Ordinal)).Skip(2)
-                .TakeWhile(row => row.StartsWith('|'))
-            let cells = row.Split('|')
+            from cells in Docs.Table("docs/architecture.md", "## Where things live", "namespace")
             select (Spaces: Named(cells[1]) is [] ? [""] : Named(cells[1]), Folders: Named(cells[2]),
                 Builders: Named(cells[3]))).ToList();
         var files = (
@@ -87,9 +83,6 @@ public sealed class LayerTests
             || Directory.GetFiles(folder, "*.cs").Any(file =>
                 spaces.Any(space => Regex.IsMatch(File.ReadAllText(file), $@"(?m)^using {Regex.Escape(space)};"))));
     }
-
-    private static string Repository([CallerFilePath] string thisFile = "") =>
-        Path.GetFullPath("../../..", Path.GetDirectoryName(thisFile)!);
 
     /// <summary>The top folder that each outermost type of the game is written in.</summary>
     private static Dictionary<(string Namespace, string Name), string> LayersByTypeName(

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Muster.Tests.Data;
@@ -11,13 +10,9 @@ public class SavedValuesTests
     [Fact]
     public void The_docs_list_every_record_and_value_that_the_game_keeps_with_the_class_that_keeps_it()
     {
-        var root = Repository();
-        var docs = File.ReadAllText(Path.Combine(root, "docs/save-format.md"));
+        var root = Docs.Repository;
         var rows = (
-            from row in docs[docs.IndexOf("## What the game keeps", StringComparison.Ordinal)..].Split('\n')
-                .SkipWhile(row => !row.StartsWith("| record", StringComparison.Ordinal)).Skip(2)
-                .TakeWhile(row => row.StartsWith('|'))
-            let cells = row.Split('|')
+            from cells in Docs.Table("docs/save-format.md", "## What the game keeps", "record")
             select (Names: Named(cells[1]).Concat(Named(cells[2])).ToList(), Classes: Named(cells[4]))).ToList();
         var sources = Directory.GetFiles(Path.Combine(root, "src/Muster"), "*.cs", SearchOption.AllDirectories)
             .ToDictionary(file => file, File.ReadAllText);
@@ -51,7 +46,4 @@ public class SavedValuesTests
         let bare = Regex.Replace(part, "<[^>]*>", "")
         where bare != "" && bare != "db.dat"
         select bare;
-
-    private static string Repository([CallerFilePath] string thisFile = "") =>
-        Path.GetFullPath("../../../..", Path.GetDirectoryName(thisFile)!);
 }
